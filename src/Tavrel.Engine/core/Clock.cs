@@ -1,0 +1,33 @@
+namespace Tavrel.Engine;
+
+/// <summary>The game clock (scaled), the frame clock (unscaled) and the wall clock.</summary>
+public static class Clock
+{
+    static Clock() => StaticState.OnReset(() => (Scale, Time, UnscaledTime, Delta, UnscaledDelta, Frame) = (1, 0, 0, 0, 0, 0));
+
+    /// <summary>How fast the game clock runs; at 0 every scaled delay, tween and particle stands still.</summary>
+    public static float Scale { get; set; } = 1;
+
+    public static double Time { get; private set; }
+
+    public static double UnscaledTime { get; private set; }
+
+    public static float Delta { get; private set; }
+
+    public static float UnscaledDelta { get; private set; }
+
+    public static long Frame { get; private set; }
+
+    public static DateTime Now => DateTime.SpecifyKind(Runtime.Host.Time.GetLocalNow().DateTime, DateTimeKind.Local);
+
+    public static DateTime UtcNow => Runtime.Host.Time.GetUtcNow().UtcDateTime;
+
+    internal static void Advance(float elapsed)
+    {
+        Frame++;
+        UnscaledDelta = elapsed;
+        Delta = elapsed * Scale;
+        UnscaledTime += UnscaledDelta;
+        Time += Delta;
+    }
+}

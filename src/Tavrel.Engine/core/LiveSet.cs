@@ -1,0 +1,44 @@
+namespace Tavrel.Engine;
+
+/// <summary>An ordered set that may change while it is walked, without allocating. Newcomers wait for the next walk.</summary>
+internal sealed class LiveSet<T>
+    where T : class
+{
+    private readonly List<T?> _items = [];
+    private int _walks;
+    private bool _hasHoles;
+
+    public bool IsEmpty => _items.Count == 0;
+
+    public void Add(T item) => _items.Add(item);
+
+    public void Remove(T item)
+    {
+        var index = _items.LastIndexOf(item);
+        if (index < 0)
+            return;
+
+        if (_walks == 0)
+            _items.RemoveAt(index);
+        else
+            (_items[index], _hasHoles) = (null, true);
+    }
+
+    public void Clear() => _items.Clear();
+
+    public void ForEach(Action<T> visit)
+    {
+        _walks++;
+        for (int i = 0, count = _items.Count; i < count && i < _items.Count; i++)
+        {
+            if (_items[i] is { } item)
+                Log.Guard(visit, item);
+        }
+
+        if (--_walks == 0 && _hasHoles)
+        {
+            _items.RemoveAll(static item => item is null);
+            _hasHoles = false;
+        }
+    }
+}

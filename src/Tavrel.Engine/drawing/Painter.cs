@@ -1,0 +1,75 @@
+using SkiaSharp;
+
+namespace Tavrel.Engine;
+
+/// <summary>The few strokes that every graphic is drawn with. Rectangles are local; matrices lead from there to the canvas.</summary>
+internal sealed class Painter
+{
+    private const int MostTints = 256;
+
+    private readonly RasterCache _rasters = new();
+    private readonly Dictionary<SKColor, SKColorFilter> _tints = [];
+    private readonly SKPaint _imagePaint = new();
+    private readonly SKPaint _fillPaint = new();
+    private SKCanvas? _canvas;
+
+    public SKCanvas Canvas => _canvas ?? throw new InvalidOperationException("No frame is being drawn.");
+
+    public void BeginFrame(SKCanvas canvas)
+    {
+        _canvas = canvas;
+        _rasters.BeginFrame();
+    }
+
+    /// <summary>Lets the canvas be drawn on in local units, y up.</summary>
+    public void UseLocalSpace(in Matrix3x2 toCanvas) => SetMatrix(toCanvas * Display.CanvasToWindow);
+
+    public void FillRect(Rect rect, in Matrix3x2 toCanvas, Color color)
+    {
+        UseLocalSpace(toCanvas);
+        _fillPaint.Color = color;
+        _fillPaint.IsAntialias = toCanvas.M12 != 0;
+        Canvas.DrawRect(rect.ToSkia(), _fillPaint);
+    }
+
+    public void DrawSprite(ref Raster? raster, Sprite sprite, Rect rect, in Matrix3x2 toCanvas, Color tint)
+    {
+        if (rect.Width <= 0 || rect.Height <= 0 || tint.A <= 0)
+            return;
+
+        raster = _rasters.Get(raster, sprite, rect.Size);
+        var pixel = 1 / Display.Scale;
+        var margin = raster.Padding * pixel;
+        var matrix = new Matrix3x2(pixel, 0, 0, -pixel, rect.Min.X - margin, rect.Max.Y + margin) * toCanvas * Display.CanvasToWindow;
+
+        // An upright picture at its own size is copied pixel for pixel, which is both sharper and faster.
+        var isExact = Math.Abs(matrix.M11 - 1) + Math.Abs(matrix.M22 - 1) + Math.Abs(matrix.M12) + Math.Abs(matrix.M21) < 0.0005f;
+        SetMatrix(isExact ? Matrix3x2.CreateTranslation(Vector2.Round(matrix.Translation)) : matrix);
+
+        _imagePaint.Color = Color.White.WithAlpha(tint.A);
+        _imagePaint.ColorFilter = TintFilter(tint.WithAlpha(1));
+        Canvas.DrawImage(raster.Image, 0, 0, new SKSamplingOptions(isExact ? SKFilterMode.Nearest : SKFilterMode.Linear), _imagePaint);
+    }
+
+    private void SetMatrix(in Matrix3x2 m) => Canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
+
+    private SKColorFilter? TintFilter(SKColor tint)
+    {
+        if (tint == SKColors.White)
+            return null;
+
+        if (!_tints.TryGetValue(tint, out var filter))
+        {
+            if (_tints.Count >= MostTints)
+                _tints.Clear();
+            _tints[tint] = filter = SKColorFilter.CreateBlendMode(tint, SKBlendMode.Modulate);
+        }
+
+        return filter;
+    }
+}
+
+internal static class SkiaConversions
+{
+    public static SKRect ToSkia(this Rect rect) => new(rect.Min.X, rect.Min.Y, rect.Max.X, rect.Max.Y);
+}

@@ -1,0 +1,67 @@
+using SkiaSharp;
+
+namespace Tavrel.Engine;
+
+/// <summary>Draws the running game on a canvas of the window's size, whether OpenGL, memory or a test lies behind it.</summary>
+public static class Renderer
+{
+    /// <summary>No shadow or glow reaches further than this beyond its rectangle.</summary>
+    private const float CullingMargin = 120;
+
+    private static readonly DrawList List = new();
+    private static readonly Painter Painter = new();
+    private static readonly SKRoundRect RoundedClip = new();
+
+    static Renderer() => StaticState.OnReset(List.Clear);
+
+    public static void Draw(SKCanvas canvas)
+    {
+        Painter.BeginFrame(canvas);
+        canvas.Clear(SKColors.Black);
+
+        var clip = (DrawList.WholeWindow, 0f);
+        var unclipped = canvas.Save();
+        foreach (ref readonly var item in List.Collect())
+        {
+            if (!IsVisible(item))
+                continue;
+
+            if (clip != (item.Clip, item.ClipRadius))
+            {
+                clip = (item.Clip, item.ClipRadius);
+                canvas.RestoreToCount(unclipped);
+                canvas.Save();
+                ClipTo(canvas, item.Clip, item.ClipRadius);
+            }
+
+            item.Graphic.Draw(Painter, item);
+        }
+
+        canvas.RestoreToCount(unclipped);
+        Gui.Draw(canvas);
+        Display.NeedsRedraw = false;
+    }
+
+    /// <summary>The graphics that a frame drawn now would show, from back to front.</summary>
+    public static List<Graphic> VisibleGraphics() => [.. List.Collect().ToArray().Where(item => IsVisible(item)).Select(item => item.Graphic)];
+
+    private static bool IsVisible(in DrawItem item) =>
+        item.Alpha * item.Graphic.Color.A > 0
+        && item.Clip is { Width: > 0, Height: > 0 }
+        && item.ToCanvas.GetDeterminant() != 0
+        && (!item.Graphic.StaysInBounds || item.Rect.Grow(CullingMargin).Transform(item.ToCanvas).Overlaps(item.Clip));
+
+    private static void ClipTo(SKCanvas canvas, Rect rect, float radius)
+    {
+        Painter.UseLocalSpace(Matrix3x2.Identity);
+        if (radius > 0)
+        {
+            RoundedClip.SetRect(rect.ToSkia(), radius, radius);
+            canvas.ClipRoundRect(RoundedClip, antialias: true);
+        }
+        else
+        {
+            canvas.ClipRect(rect.ToSkia());
+        }
+    }
+}
