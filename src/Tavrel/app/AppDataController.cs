@@ -1,0 +1,31 @@
+using Newtonsoft.Json;
+
+namespace Tavrel.App;
+
+/// <summary>Remembers which builds have run on this device, and so whether this is the first run or a new version.</summary>
+public sealed class AppDataController : InjectedCreateSingleton<AppDataController>
+{
+    public bool IsFirstSession { get; private set; }
+
+    public bool IsNewVersion { get; private set; }
+
+    /// <summary>In the order in which they were first seen.</summary>
+    public IReadOnlyList<string> BuildVersions { get; private set; } = [];
+
+    [Inject]
+    private void Initialize() => UpdateBuildVersion();
+
+    private void UpdateBuildVersion()
+    {
+        var versions = JsonExtensions.SafeDeserializeObject<List<string>>(PrefsManager.GetString(EPrefsKey.app_build_versions)) ?? [];
+        var current = CustomBuildPipelineSettings.Instance?.BuildVersion ?? Device.ApplicationVersion;
+        IsFirstSession = versions.Count == 0;
+        IsNewVersion = !versions.Contains(current);
+        BuildVersions = versions;
+        if (!IsNewVersion)
+            return;
+
+        versions.Add(current);
+        PrefsManager.SetString(EPrefsKey.app_build_versions, JsonConvert.SerializeObject(versions));
+    }
+}

@@ -1,0 +1,31 @@
+namespace Tavrel.App;
+
+/// <summary>Binds the configuration assets, and suits frame rate and quality to the device.</summary>
+public sealed class ProjectConfigsInstaller : Installer
+{
+    protected override void Install(Container container)
+    {
+        BindConfigs(container);
+        SetConfigs();
+    }
+
+    private void BindConfigs(Container container)
+    {
+        LogStep();
+    }
+
+    private void SetConfigs()
+    {
+        LogStep();
+        CheckQuality();
+    }
+
+    private void CheckQuality()
+    {
+        LogStep();
+        var (frameRate, qualityName) = DeviceInfoTools.IsWeakDevice ? (30, "Very Low") : (60, "Low");
+        Log.Info($"ProjectConfigsInstaller -> CheckQuality -> qualityName = {qualityName}");
+        Device.TargetFrameRate = frameRate;
+        Device.QualityLevel = Device.QualityNames.ToList().IndexOf(qualityName);
+    }
+}

@@ -1,0 +1,16 @@
+namespace Tavrel.App;
+
+/// <summary>Binds the log service, the developer panel and the pages that belong to no other service.</summary>
+public sealed class ProjectDevInstaller : Installer
+{
+    protected override void Install(Container container)
+    {
+        GUIDevController.BindInstance(container);
+        InstallDevGUI(container);
+    }
+
+    private void InstallDevGUI(Container container)
+    {
+        LogStep();
+    }
+}

@@ -1,0 +1,60 @@
+namespace Tavrel.App;
+
+/// <summary>Binds the tools and the online services, which live for the whole run.</summary>
+public sealed class ProjectInstaller : Installer
+{
+    protected override void Install(Container container)
+    {
+        BindTools(container);
+        BindControllers(container);
+        BindFirebase(container);
+        BindFacebook(container);
+        BindPlayFab(container);
+        BindAnalytics(container);
+        BindAdvertisement(container);
+        BindNotifications(container);
+    }
+
+    private void BindTools(Container container)
+    {
+        LogStep();
+        LifecycleHub.BindInstance(container);
+        RoutineExecutor.BindInstance(container);
+    }
+
+    private void BindControllers(Container container)
+    {
+        LogStep();
+        AppEventsController.BindInstance(container);
+    }
+
+    private void BindFirebase(Container container)
+    {
+        LogStep();
+    }
+
+    private void BindFacebook(Container container)
+    {
+        LogStep();
+    }
+
+    private void BindPlayFab(Container container)
+    {
+        LogStep();
+    }
+
+    private void BindAnalytics(Container container)
+    {
+        LogStep();
+    }
+
+    private void BindAdvertisement(Container container)
+    {
+        LogStep();
+    }
+
+    private void BindNotifications(Container container)
+    {
+        LogStep();
+    }
+}

@@ -1,0 +1,9 @@
+namespace Tavrel.App;
+
+/// <summary>Chooses what stands behind each outside service's interface. A vendor's SDK would be put in here.</summary>
+public sealed class SdkInstaller : Installer
+{
+    protected override void Install(Container container)
+    {
+    }
+}

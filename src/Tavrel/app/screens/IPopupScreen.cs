@@ -1,0 +1,96 @@
+namespace Tavrel.Screens;
+
+/// <summary>A screen that dims what lies behind it and is animated in and out. Its state is that of its tweener.</summary>
+public abstract class IPopupScreen(PopupFrame frame) : IScreen(frame.MainObject)
+{
+    private const float FadeTime = 0.5f;
+
+    private readonly Canvas _mainCanvas = frame.Canvas;
+    private readonly CanvasGroup _mainCanvasGroup = frame.CanvasGroup;
+    private readonly Graphic? _fadeImage = frame.FadeImage;
+    private readonly float _fadeValue = frame.FadeValue;
+    private readonly IReadOnlyList<Button> _closeButtons = frame.CloseButtons;
+    private readonly ScreenTweener _screenTweener = frame.Tweener;
+
+    public override EScreenState ScreenState
+    {
+        get => _screenTweener.ScreenState;
+        protected set => _screenTweener.ScreenState = value;
+    }
+
+    public override void Show(bool animated = true, bool force = false)
+    {
+        if (!_screenTweener.CanShow && !force)
+            return;
+
+        OnBeforeShow();
+        _screenTweener.Show(animated, force, OnAfterShow);
+    }
+
+    public override void Hide(bool animated = true, bool force = false)
+    {
+        if (!_screenTweener.CanHide && !force)
+            return;
+
+        OnBeforeHide();
+        _screenTweener.Hide(animated, force, OnAfterHide);
+    }
+
+    /// <summary>What every close button does.</summary>
+    public virtual void OnCloseClick()
+    {
+        if (_screenTweener.CanHide)
+            Hide();
+    }
+
+    protected override void OnCreated()
+    {
+        SetDefaultState();
+        _screenTweener.onScreenStateChange += state => OnScreenStateChange(state, EScreenState.NONE);
+    }
+
+    protected override void OnFirstFrame()
+    {
+        foreach (var button in _closeButtons)
+            button.Clicked += OnCloseClick;
+    }
+
+    protected override void OnBeforeShow()
+    {
+        base.OnBeforeShow();
+        ActivateFade();
+    }
+
+    protected override void OnBeforeHide() => DeactivateFade();
+
+    protected override void OnAfterHide()
+    {
+        base.OnAfterHide();
+        _fadeImage?.Enabled = false;
+    }
+
+    protected override void SetScreenState(bool state)
+    {
+        base.SetScreenState(state);
+        _mainCanvas.Enabled = state;
+        if (_mainCanvasGroup.Interactable != state)
+            _mainCanvasGroup.SetState(state);
+    }
+
+    protected virtual void ActivateFade()
+    {
+        if (_fadeImage is null)
+            return;
+
+        _fadeImage.KillTweens();
+        _fadeImage.Enabled = true;
+        _fadeImage.SetAlpha(0);
+        _fadeImage.FadeTo(_fadeValue, FadeTime);
+    }
+
+    protected virtual void DeactivateFade()
+    {
+        _fadeImage?.KillTweens();
+        _fadeImage?.FadeTo(0, FadeTime);
+    }
+}

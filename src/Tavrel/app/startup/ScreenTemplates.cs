@@ -1,0 +1,27 @@
+namespace Tavrel.App;
+
+/// <summary>Every screen that is loaded on demand. Of two popups on one layer, the later in this list lies on top.</summary>
+public static class ScreenTemplates
+{
+    private static readonly Entry[] All =
+    [
+        Screen(FadeTemplate.Build),
+    ];
+
+    public static void Register()
+    {
+        foreach (var entry in All)
+            Resources.Register(entry.Path, entry.Build);
+    }
+
+    public static IElement[] BuildPlaceholders() => [.. All.Select(entry => Ui.Layer(entry.Path).Having(entry.Placeholder()))];
+
+    private static Entry Screen<T>(Func<T> build)
+        where T : IScreen
+    {
+        var path = $"Screens/{typeof(T).Name}";
+        return new Entry(path, build, () => new ScreenPlaceholder<T>(path));
+    }
+
+    private sealed record Entry(string Path, Func<object> Build, Func<Component> Placeholder);
+}

@@ -1,0 +1,56 @@
+using Newtonsoft.Json;
+
+namespace Tavrel.Framework;
+
+/// <summary>
+/// JSON conversion that never throws: empty input gives the default silently, and a failure is logged and gives it too.
+/// With <c>ignoreErrors</c> a member that cannot be converted is skipped and the rest is kept.
+/// </summary>
+public static class JsonExtensions
+{
+    public static bool TrySerializeObject(object? value, out string result, string defaultValue = "", bool ignoreErrors = false) =>
+        TryConvert(value, it => JsonConvert.SerializeObject(it, Settings(ignoreErrors)), "JsonExtensions -> TrySerializeObject", defaultValue, out result);
+
+    public static string SafeSerializeObject(object? value, string defaultValue = "", bool ignoreErrors = false)
+    {
+        TrySerializeObject(value, out var result, defaultValue, ignoreErrors);
+        return result;
+    }
+
+    public static bool TryDeserializeObject<T>(string? text, out T? result, T? defaultValue = default, bool ignoreErrors = false) =>
+        TryConvert(NullIfEmpty(text), it => JsonConvert.DeserializeObject<T>(it, Settings(ignoreErrors)), "JsonExtensions -> TryDeserializeObject", defaultValue, out result);
+
+    public static T? SafeDeserializeObject<T>(string? text, T? defaultValue = default, bool ignoreErrors = false)
+    {
+        TryDeserializeObject(text, out var result, defaultValue, ignoreErrors);
+        return result;
+    }
+
+    internal static string? NullIfEmpty(string? text) => string.IsNullOrEmpty(text) ? null : text;
+
+    internal static bool TryConvert<TIn, TOut>(TIn? input, Func<TIn, TOut> convert, string failureLine, TOut defaultValue, out TOut result)
+        where TIn : class
+    {
+        result = defaultValue;
+        if (input is null)
+            return false;
+
+        try
+        {
+            result = convert(input);
+            return true;
+        }
+        catch (Exception exception)
+        {
+            Log.Error(failureLine);
+            Log.Exception(exception);
+            return false;
+        }
+    }
+
+    private static JsonSerializerSettings Settings(bool ignoreErrors) => new()
+    {
+        // An error with no object around it means that the whole text is unusable, which is still a failure.
+        Error = ignoreErrors ? (_, error) => error.ErrorContext.Handled = error.CurrentObject is not null : null,
+    };
+}

@@ -1,0 +1,187 @@
+using Microsoft.Extensions.Time.Testing;
+using SkiaSharp;
+
+[assembly: CollectionBehavior(DisableTestParallelization = true)]
+
+namespace Tavrel.Tests.Support;
+
+/// <summary>
+/// Runs the real frame loop without a display, on a fake clock and in a data folder of its own. A test fails when an
+/// exception is logged that it has not allowed.
+/// </summary>
+public class TestHost : IDisposable
+{
+    public const float FrameTime = 1 / 60f;
+
+    /// <summary>A Wednesday.</summary>
+    public static readonly DateTimeOffset StartTime = new(2026, 3, 4, 12, 0, 0, TimeSpan.Zero);
+
+    private readonly List<(LogType Type, string Message, string StackTrace)> _logs = [];
+    private PreferenceStore? _preferences;
+
+    protected TestHost() => DataFolder = Directory.CreateTempSubdirectory("tavrel-test-").FullName;
+
+    public string DataFolder { get; }
+
+    public FakeTimeProvider Time { get; } = new(StartTime);
+
+    public List<Uri> OpenedUrls { get; } = [];
+
+    public IEnumerable<string> Logs => _logs.Select(entry => entry.Message);
+
+    public IEnumerable<string> Errors => _logs.Where(entry => entry.Type == LogType.Error).Select(entry => entry.Message);
+
+    public IEnumerable<string> Exceptions => _logs.Where(entry => entry.Type == LogType.Exception).Select(entry => entry.Message);
+
+    public bool AllowExceptions { get; set; }
+
+    /// <summary>The store; it can also be used while the game is stopped.</summary>
+    public PreferenceStore Preferences => _preferences ??= PreferenceStore.Open(DataFolder);
+
+    /// <summary>Starts the engine alone, with one empty scene.</summary>
+    public static TestHost StartEmpty() => StartWith(new GameDefinition(() => [], [new SceneDefinition("Empty", () => new SceneContent(Ui.Layer("Empty")))]));
+
+    public static TestHost StartWith(GameDefinition game)
+    {
+        var host = new TestHost();
+        host.Launch(game, seed: 1, systemLanguage: "en");
+        return host;
+    }
+
+    /// <summary>Runs frames. Background work is always finished first, so that every run is the same.</summary>
+    public void Step(int frames = 1, float frameTime = FrameTime)
+    {
+        for (var i = 0; i < frames; i++)
+        {
+            WorkQueue.WaitForAll();
+            Time.Advance(TimeSpan.FromSeconds(frameTime));
+            Runtime.Tick(frameTime);
+        }
+    }
+
+    /// <summary>Runs frames for a span of real time; longer ones when the span is long.</summary>
+    public void Run(float seconds)
+    {
+        var frameTime = seconds > 30 ? 0.25f : FrameTime;
+        Step((int)MathF.Ceiling((seconds / frameTime) - 0.001f), frameTime);
+    }
+
+    public void Until(Func<bool> condition, float seconds = 20, [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = "")
+    {
+        for (var frames = 0; !condition(); frames++)
+        {
+            if (frames * FrameTime > seconds)
+                Assert.Fail($"Still not so after {seconds} s: {what}\n{DescribeExceptions()}");
+            Step();
+        }
+    }
+
+    /// <summary>Minimises the window for a while and restores it.</summary>
+    public void Background(TimeSpan duration)
+    {
+        Runtime.SetPaused(true);
+        SetClock(Time.GetUtcNow() + duration);
+        Runtime.SetPaused(false);
+    }
+
+    /// <summary>Sets the wall clock, forwards or back, without running a frame.</summary>
+    public void SetClock(DateTimeOffset now) => Time.AdjustTime(now);
+
+    public static Vector2 PointOf(IElement element) => Display.WorldToScreen(element.Node.LocalToWorld(element.Node.Rect.Center));
+
+    /// <summary>Taps the middle of something, which only reaches it if nothing lies in the way.</summary>
+    public void Tap(IElement element)
+    {
+        LayoutPass.Run();
+        Tap(PointOf(element));
+    }
+
+    public void Tap(Vector2 screenPoint)
+    {
+        Pointer.Press(screenPoint);
+        Step();
+        Pointer.Release(screenPoint);
+        Step();
+    }
+
+    public void Drag(IElement from, IElement to) => Drag(PointOf(from), PointOf(to));
+
+    public void Drag(Vector2 from, Vector2 to, int frames = 8)
+    {
+        Pointer.Press(from);
+        for (var i = 1; i <= frames; i++)
+        {
+            Pointer.Move(Vector2.Lerp(from, to, (float)i / frames));
+            Step();
+        }
+
+        Pointer.Release(to);
+        Step();
+    }
+
+    /// <summary>The labels on screen, from back to front.</summary>
+    public List<Label> Labels => [.. Renderer.VisibleGraphics().OfType<Label>().Where(label => label.Text.Length > 0)];
+
+    public bool Shows(string text) => Labels.Exists(label => label.Text == text);
+
+    /// <summary>The frontmost button on screen with this caption or node name; the kit names a button after its term.</summary>
+    public Button Button(string captionOrName) => Renderer.VisibleGraphics()
+        .Select(graphic => (Button: graphic.Node.GetInParents<Button>(), Caption: (graphic as Label)?.Text))
+        .LastOrDefault(found => found.Button is not null && (found.Caption == captionOrName || found.Button.Node.Name == captionOrName))
+        .Button ?? throw new InvalidOperationException($"No button '{captionOrName}' is on screen.");
+
+    public void Tap(string captionOrName) => Tap(Button(captionOrName));
+
+    public SKBitmap Render()
+    {
+        var bitmap = new SKBitmap((int)Display.WindowPixels.X, (int)Display.WindowPixels.Y);
+        using var canvas = new SKCanvas(bitmap);
+        Renderer.Draw(canvas);
+        return bitmap;
+    }
+
+    /// <summary>Saves the frame in <c>artifacts/screens/</c>.</summary>
+    public void SaveFrame(string name)
+    {
+        using var bitmap = Render();
+        Pictures.Save(bitmap, name);
+    }
+
+    /// <summary>Closes the program in an orderly way. The data folder stays.</summary>
+    public void Quit()
+    {
+        Runtime.Quit();
+        _preferences?.Dispose();
+        _preferences = null;
+    }
+
+    public void Dispose()
+    {
+        Quit();
+        Directory.Delete(DataFolder, recursive: true);
+        GC.SuppressFinalize(this);
+        Assert.True(AllowExceptions || !Exceptions.Any(), DescribeExceptions());
+    }
+
+    protected void Launch(GameDefinition game, int seed, string systemLanguage)
+    {
+        // A test that failed while starting may have left its engine running.
+        Runtime.Quit();
+        Log.MessageLogged += (message, stackTrace, type) => _logs.Add((type, message, stackTrace));
+        Display.Resize(540, 960);
+        Runtime.Start(
+            new HostSettings
+            {
+                DataFolder = DataFolder,
+                Preferences = Preferences,
+                Time = Time,
+                Seed = seed,
+                SystemLanguage = systemLanguage,
+                OpenUrl = OpenedUrls.Add,
+            },
+            game);
+    }
+
+    private string DescribeExceptions() =>
+        string.Join("\n", _logs.Where(entry => entry.Type == LogType.Exception).Take(3).Select(entry => $"{entry.Message}\n{entry.StackTrace}"));
+}
