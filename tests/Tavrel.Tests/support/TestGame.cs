@@ -16,6 +16,10 @@ public sealed partial class TestGame : TestHost
     public static TestGame Start(GameSetup? setup = null)
     {
         var game = new TestGame(setup ??= new GameSetup());
+
+        // Tests read the log, which a player's game keeps to errors.
+        game.Preferences.SetInt(PrefsManager.GetKey(EPrefsKey.dev_debug_log_level), (int)LogType.Log);
+        game.Preferences.SetInt(PrefsManager.GetKey(EPrefsKey.dev_debug_stack_level), (int)StackTraceMode.None);
         if (setup.Level is { } level)
         {
             game.Preferences.SetInt(PrefsManager.GetKey(EPrefsKey.player_current_level), level);

@@ -5,6 +5,7 @@ public sealed class ProjectDevInstaller : Installer
 {
     protected override void Install(Container container)
     {
+        DebugLogger.BindInstance(container);
         GUIDevController.BindInstance(container);
         InstallDevGUI(container);
     }
@@ -12,5 +13,7 @@ public sealed class ProjectDevInstaller : Installer
     private void InstallDevGUI(Container container)
     {
         LogStep();
+        DevPropertiesDevGUI.BindInstance(container);
+        DevLogsDevGUI.BindInstance(container);
     }
 }

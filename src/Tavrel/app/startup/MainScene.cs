@@ -6,6 +6,8 @@ public static class MainScene
     public static SceneContent Build()
     {
         var root = Ui.Layer("Main",
+            CameraItem.Build(ECameraType.MAIN),
+            CameraItem.Build(ECameraType.UI),
             Kit.Background(),
             Ui.Layer("Screens", ScreenTemplates.BuildPlaceholders()));
         return new SceneContent(root);

@@ -1,0 +1,16 @@
+namespace Tavrel.App;
+
+public sealed class DevLogsDevGUI() : DevPage<DevLogsDevGUI>(EDevGroup.DEV, "Dev Logs")
+{
+    protected override void DrawDevGUIContent()
+    {
+        var logger = DebugLogger.Instance;
+        var (level, stackTrace) = (logger.LogLevel, logger.StackTraceLogType);
+        if (GUIExtensions.PrintEnumToggle("LogLevel: ", ref level, 3))
+            logger.LogLevel = level;
+        if (GUIExtensions.PrintEnumToggle("StackTraceLogType: ", ref stackTrace, 3))
+            logger.StackTraceLogType = stackTrace;
+
+        LifecycleHub.EnableLogs = Gui.Toggle(LifecycleHub.EnableLogs, "LifecycleHub");
+    }
+}
