@@ -1,3 +1,5 @@
+using Tavrel.Player;
+
 namespace Tavrel.App;
 
 /// <summary>Binds the player's data and the application's own services.</summary>
@@ -13,6 +15,7 @@ public sealed class AppInstaller : Installer
     {
         LogStep();
         AppDataController.BindInstance(container);
+        PlayerDataController.BindInstance(container);
     }
 
     private void InstallControllers(Container container)
@@ -20,6 +23,8 @@ public sealed class AppInstaller : Installer
         LogStep();
         ApplicationController.BindInstance(container);
         LocalizationController.BindInstance(container);
+        InventoryController.BindInstance(container);
+        RewardsController.BindInstance(container);
         SettingsController.BindInstance(container);
     }
 }

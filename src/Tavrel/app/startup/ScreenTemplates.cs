@@ -5,6 +5,8 @@ public static class ScreenTemplates
 {
     private static readonly Entry[] All =
     [
+        Screen(MessageTemplates.BuildAlert),
+        Screen(MessageTemplates.BuildMessage),
         Screen(FadeTemplate.Build),
     ];
 

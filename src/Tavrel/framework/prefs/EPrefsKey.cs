@@ -58,4 +58,5 @@ public enum EPrefsKey
     endgame_reward_progress = 57,
     inventory_lucky_wheel_daily_spin_last_time = 58,
     inv_lucky_wheel_spin_next_time = 59,
+    player_victory_coins_owed = 60,
 }
