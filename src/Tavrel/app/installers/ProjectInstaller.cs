@@ -1,3 +1,5 @@
+using Tavrel.Social;
+
 namespace Tavrel.App;
 
 /// <summary>Binds the tools and the online services, which live for the whole run.</summary>
@@ -36,6 +38,7 @@ public sealed class ProjectInstaller : Installer
     private void BindFacebook(Container container)
     {
         LogStep();
+        FacebookController.BindInstance(container);
     }
 
     private void BindPlayFab(Container container)

@@ -1,3 +1,6 @@
+using Tavrel.Sdks.Social;
+using Tavrel.Social;
+
 namespace Tavrel.App;
 
 /// <summary>Chooses what stands behind each outside service's interface. A vendor's SDK would be put in here.</summary>
@@ -5,5 +8,7 @@ public sealed class SdkInstaller : Installer
 {
     protected override void Install(Container container)
     {
+        var social = new LocalSocialSdk(Device.DataFolder, new UISocialConsentScreen.Presenter());
+        container.BindInterfacesAndSelf(social);
     }
 }

@@ -1,3 +1,5 @@
+using Tavrel.Social;
+
 namespace Tavrel.App;
 
 /// <summary>Every screen that is loaded on demand. Of two popups on one layer, the later in this list lies on top.</summary>
@@ -8,6 +10,7 @@ public static class ScreenTemplates
         Screen(MessageTemplates.BuildAlert),
         Screen(MessageTemplates.BuildMessage),
         Screen(FadeTemplate.Build),
+        Screen(SocialConsentTemplate.Build),
     ];
 
     public static void Register()
