@@ -1,3 +1,5 @@
+using Tavrel.Numbers;
+
 namespace Tavrel.App;
 
 /// <summary>Binds the configuration assets, and suits frame rate and quality to the device.</summary>
@@ -12,6 +14,7 @@ public sealed class ProjectConfigsInstaller : Installer
     private void BindConfigs(Container container)
     {
         LogStep();
+        LevelConfig.BindInstance(LevelConfig.Load(), container);
     }
 
     private void SetConfigs()

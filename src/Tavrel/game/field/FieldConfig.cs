@@ -1,0 +1,27 @@
+namespace Tavrel.Numbers;
+
+/// <summary>The settings of one game, and the player's stored level. Levels count from 0, and all modes share one.</summary>
+public sealed class FieldConfig(EGameMode gameMode, EFieldMode fieldMode)
+{
+    /// <summary>Leaves room for the 1 that is added wherever a level is shown.</summary>
+    private const int LastLevel = int.MaxValue - 1;
+
+    public EGameMode GameMode { get; } = gameMode;
+
+    public EFieldMode FieldMode { get; } = fieldMode;
+
+    /// <summary>The stored level at the time when this was made; it does not follow later wins.</summary>
+    public int CurrentLevel { get; } = GetCurrentLevel(gameMode);
+
+    public static EPrefsKey GetCurrentLevelKey(EGameMode gameMode) => EPrefsKey.player_current_level;
+
+    public static int GetCurrentLevel(EGameMode gameMode) => Math.Clamp(PrefsManager.GetInt(GetCurrentLevelKey(gameMode)), 0, LastLevel);
+
+    public static void SetCurrentLevel(int num, EGameMode gameMode) => PrefsManager.SetInt(GetCurrentLevelKey(gameMode), num);
+
+    public static void IncCurrentLevel(EGameMode gameMode) => SetCurrentLevel(GetCurrentLevel(gameMode) + 1, gameMode);
+
+    /// <summary>Gives the power of each new cell of the number grid.</summary>
+    public static Func<int>? GetNumberGenerator(EGameMode gameMode, EFieldMode fieldMode) =>
+        fieldMode == EFieldMode.RANDOM ? static () => 1 : null;
+}

@@ -1,0 +1,140 @@
+namespace Tavrel.Numbers;
+
+/// <summary>
+/// The rules of one card game: its piles, its result, and the tests for its end. It knows no view; the table moves the
+/// cards and reports to their <see cref="CardData"/>. Ask nothing of it before the first <see cref="Initialize"/>.
+/// </summary>
+public sealed partial class FieldController : IDisposable
+{
+    private readonly List<CardData> _activeCards = [];
+    private readonly List<CardData> _flyingCards = [];
+
+    public FieldController(EGameMode gameMode, EFieldMode fieldMode)
+    {
+        FieldConfig = new FieldConfig(gameMode, fieldMode);
+        AppEventsController.onHappenedGlobalAction += OnAppEvent;
+    }
+
+    /// <summary>A pile's card has landed on the result, has been parked, or has been discarded.</summary>
+    public event Action? onMoveEnd;
+
+    public event Action<bool>? onBlockerState;
+
+    /// <summary>Gives the card in the hold cell, or null while that is empty.</summary>
+    public Func<CardData?> ParkedCard { get; init; } = () => null;
+
+    /// <summary>The tutorial's gate: gives false while a step waits for something else than a card sent to the result.</summary>
+    public Func<bool> TutorAllowsSending { get; init; } = () => true;
+
+    public FieldConfig FieldConfig { get; }
+
+    public ResultNumberCellData ResultNumber { get; } = new();
+
+    public LevelItem Level { get; private set; } = new(0);
+
+    public DeckData[] DeckDatas => Level.DeckDatas;
+
+    public CardData BoosterMaxCard { get; private set; } = new();
+
+    public CardData BoosterMinCard { get; private set; } = new();
+
+    /// <summary>The open cards that are still on the table, parked and flying ones too, in the order in which they opened.</summary>
+    public IReadOnlyList<CardData> ActiveCards => _activeCards;
+
+    public bool CanAddToSum => TutorAllowsSending() && ResultNumberInGoodRange();
+
+    /// <summary>Lays out a new game on the stored level. The open cards get their numbers when the table turns them over.</summary>
+    public void Initialize()
+    {
+        Level = LevelConfig.Instance.GetLevelItem(FieldConfig.GetCurrentLevel(EGameMode.CLASSIC), out var random);
+        ResultNumber.SetInitialNumber(ResultNumberCellData.Mid);
+        _activeCards.Clear();
+        _flyingCards.Clear();
+        (_firstTwoNormalCard, _specialCardsDuringGame) = (PlainDrawsAtDeal, 0);
+        SettleDifficulty();
+
+        foreach (var deck in DeckDatas)
+            LayOut(deck);
+        BoosterMaxCard = CreateBoosterCard(FieldCellExtensions.CELL_MAX);
+        BoosterMinCard = CreateBoosterCard(FieldCellExtensions.CELL_MIN);
+    }
+
+    public void ClearEvents() => (onMoveEnd, onBlockerState) = (null, null);
+
+    /// <summary>Whether the cards already in flight are sure to leave the result in range, so that one more may follow.</summary>
+    public bool ResultNumberInGoodRange()
+    {
+        if (_flyingCards.Count > 1 && _flyingCards.Exists(card => !card.Number.IsNumber()))
+            return false;
+
+        return ResultNumberCellData.IsInGoodRange(ResultNumber.Number + SumOfNumbers(_flyingCards));
+    }
+
+    public bool IsWinState() => _activeCards.TrueForAll(card => card.Flying);
+
+    public bool HaveActiveCards() => Level.Cards.Any(card => card.Active);
+
+    /// <summary>Whether every open card would take the result out of range.</summary>
+    /// <param name="card">If so, the lowest on the table of those that still lie on their piles.</param>
+    public bool LooseState(out CardData? card)
+    {
+        var isStuck = _activeCards.TrueForAll(open =>
+            open.Number.IsNumber() && !ResultNumberCellData.IsInGoodRange(ResultNumber.Number + open.Number));
+        card = isStuck ? _activeCards.Where(open => open.InDeck).MinBy(open => open.Position.Y) : null;
+        return isStuck;
+    }
+
+    /// <summary>The share of the cards that have left the table.</summary>
+    public float GetLevelProgress() => 1 - ((float)Level.Cards.Count(card => card.Active) / Level.Cards.Count());
+
+    public void BlockState(bool state) => onBlockerState?.Invoke(state);
+
+    /// <summary>Only announces the load: a saved game holds no cards.</summary>
+    public void SetLoadData(GameDataSaveModel saveModel) => AppEventsController.LogAction(EAppEvent.GAME_FIELD_LOAD, this);
+
+    public void Dispose() => AppEventsController.onHappenedGlobalAction -= OnAppEvent;
+
+    private static int SumOfNumbers(List<CardData> cards) => cards.Sum(card => card.Number.IsNumber() ? card.Number : 0);
+
+    private static void SetListed(List<CardData> cards, CardData card, bool isListed)
+    {
+        cards.Remove(card);
+        if (isListed)
+            cards.Add(card);
+    }
+
+    private void LayOut(DeckData deck)
+    {
+        foreach (var (index, card) in deck.Cards.Index())
+        {
+            card.SetForceValue(deck.ForceValues.ElementAtOrDefault(index));
+            card.Initialize(NumberCreation);
+            ConnectToResult(card);
+            card.OnChangeActive += active => SetListed(_activeCards, card, active);
+            card.OnAfterMoveFromDeck += EndMove;
+        }
+
+        deck.Initialize();
+    }
+
+    /// <summary>Such a card is never among the open ones, and its landing ends no move.</summary>
+    private CardData CreateBoosterCard(int number)
+    {
+        var card = new CardData();
+        card.SetNumber(number);
+        ConnectToResult(card);
+        return card;
+    }
+
+    private void ConnectToResult(CardData card)
+    {
+        card.OnAddToResult += landed => ResultNumber.ApplyNewNumber(landed.Number);
+        card.OnWayToResult += (sent, started) => SetListed(_flyingCards, sent, started);
+    }
+
+    private void EndMove(CardData card)
+    {
+        onMoveEnd?.Invoke();
+        AppEventsController.LogAction(EAppEvent.GAME_MOVE_END);
+    }
+}
