@@ -1,4 +1,5 @@
 using Tavrel.Numbers;
+using Tavrel.Shop;
 
 namespace Tavrel.App;
 
@@ -14,6 +15,7 @@ public sealed class ProjectConfigsInstaller : Installer
     private void BindConfigs(Container container)
     {
         LogStep();
+        ShopDataConfigs.BindInstance(new ShopDataConfigs(), container);
         LevelConfig.BindInstance(LevelConfig.Load(), container);
     }
 

@@ -1,3 +1,4 @@
+using Tavrel.Shop;
 using Tavrel.Social;
 
 namespace Tavrel.App;
@@ -15,6 +16,7 @@ public sealed class ProjectInstaller : Installer
         BindAnalytics(container);
         BindAdvertisement(container);
         BindNotifications(container);
+        InAppPurchasesManager.BindInstance(container);
     }
 
     private void BindTools(Container container)

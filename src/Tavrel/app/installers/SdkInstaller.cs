@@ -1,4 +1,6 @@
+using Tavrel.Screens.Shop;
 using Tavrel.Sdks.Social;
+using Tavrel.Sdks.Store;
 using Tavrel.Social;
 
 namespace Tavrel.App;
@@ -10,5 +12,8 @@ public sealed class SdkInstaller : Installer
     {
         var social = new LocalSocialSdk(Device.DataFolder, new UISocialConsentScreen.Presenter());
         container.BindInterfacesAndSelf(social);
+
+        var listings = Content.Load<Dictionary<string, StoreListing>>("shop/store-products.json");
+        container.BindInterfacesAndSelf(new LocalStore(listings, new UIStoreSheet.Presenter()));
     }
 }

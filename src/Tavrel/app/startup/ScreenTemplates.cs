@@ -1,3 +1,4 @@
+using Tavrel.Screens.Shop;
 using Tavrel.Social;
 
 namespace Tavrel.App;
@@ -11,6 +12,7 @@ public static class ScreenTemplates
         Screen(MessageTemplates.BuildMessage),
         Screen(FadeTemplate.Build),
         Screen(SocialConsentTemplate.Build),
+        Screen(StoreSheetTemplate.Build),
     ];
 
     public static void Register()

@@ -1,3 +1,5 @@
+using Tavrel.Shop;
+
 namespace Tavrel.Player;
 
 /// <summary>Raised with the new balance, whether views should show it now, and whether they should count up to it.</summary>
@@ -24,7 +26,7 @@ public sealed class PlayerData
     }
 
     /// <summary>The player is free of interstitials and of the banner.</summary>
-    public bool HasNoAds { get; internal set; }
+    public bool HasNoAds => Entitlements.HasNoAds;
 
     public bool HasCoins(int count) => Coins >= count;
 

@@ -1,7 +1,9 @@
+using Tavrel.Shop;
+
 namespace Tavrel.Player;
 
 /// <summary>Turns a reward into coins in the wallet or items in the inventory.</summary>
-public sealed class RewardsController : InjectedCreateSingleton<RewardsController>
+public sealed class RewardsController : InjectedCreateSingleton<RewardsController>, IDisposable
 {
     /// <summary>Tells whether the reward was granted. An empty one, and an item that is never given away, are refused.</summary>
     public static bool AddReward(EInventoryItem item, int count, bool updateCoins, ERewardsReason reason)
@@ -55,4 +57,29 @@ public sealed class RewardsController : InjectedCreateSingleton<RewardsControlle
             granted |= count > 0 && AddReward(item, count, updateCoins, reason);
         return granted;
     }
+
+    public static void OnPurchaseSucceed(EInAppPurchaseItem product, EScreenId screen)
+    {
+        if (ShopDataConfigs.Instance.GetStoreItemById(product) is { } shopItem)
+            OnPurchaseSucceed(shopItem);
+    }
+
+    public static void OnPurchaseSucceed(ShopItem shopItem)
+    {
+        foreach (var reward in shopItem.GetRewards)
+        {
+            var (item, count) = (reward.EntityType, reward.EntityCount);
+            if (AddReward(item, count, updateCoins: true, ERewardsReason.APP_SHOP_ITEM) && item == EInventoryItem.COINS)
+                AppEventsController.LogAction(EAppEvent.SHOP_BUY_COINS, count);
+        }
+    }
+
+    public void Dispose()
+    {
+        if (InAppPurchasesManager.HasInstance)
+            InAppPurchasesManager.Instance.onPurchaseSucceed -= OnPurchaseSucceed;
+    }
+
+    [Inject]
+    private void Initialize(InAppPurchasesManager purchases) => purchases.onPurchaseSucceed += OnPurchaseSucceed;
 }
