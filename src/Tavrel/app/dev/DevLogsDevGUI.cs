@@ -1,3 +1,5 @@
+using Tavrel.Ads;
+
 namespace Tavrel.App;
 
 public sealed class DevLogsDevGUI() : DevPage<DevLogsDevGUI>(EDevGroup.DEV, "Dev Logs")
@@ -11,6 +13,7 @@ public sealed class DevLogsDevGUI() : DevPage<DevLogsDevGUI>(EDevGroup.DEV, "Dev
         if (GUIExtensions.PrintEnumToggle("StackTraceLogType: ", ref stackTrace, 3))
             logger.StackTraceLogType = stackTrace;
 
+        AdsController.EnableLogs = Gui.Toggle(AdsController.EnableLogs, "AdsController");
         LifecycleHub.EnableLogs = Gui.Toggle(LifecycleHub.EnableLogs, "LifecycleHub");
     }
 }

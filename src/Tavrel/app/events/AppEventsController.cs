@@ -1,3 +1,5 @@
+using Tavrel.Ads;
+
 namespace Tavrel.App;
 
 /// <summary>A listener tests the payload's type before it uses it, and ignores a payload of another type.</summary>
@@ -75,7 +77,8 @@ public sealed class AppEventsController : InjectedComponentCreateSingleton<AppEv
         {
             if ((Clock.Now - _timeWhenPaused).TotalSeconds > SESSIONS_DELAY)
                 OnNewSession();
-            LogAction(EAppEvent.APP_FROM_PAUSE);
+            if (!AdsController.IsShowVideoAd)
+                LogAction(EAppEvent.APP_FROM_PAUSE);
         }
     }
 }

@@ -1,3 +1,4 @@
+using Tavrel.Ads;
 using Tavrel.Numbers;
 using Tavrel.Shop;
 
@@ -15,6 +16,7 @@ public sealed class ProjectConfigsInstaller : Installer
     private void BindConfigs(Container container)
     {
         LogStep();
+        AdsConfigs.BindInstance(Content.Load<AdsConfigs>("ads.json"), container);
         ShopDataConfigs.BindInstance(new ShopDataConfigs(), container);
         LevelConfig.BindInstance(LevelConfig.Load(), container);
     }

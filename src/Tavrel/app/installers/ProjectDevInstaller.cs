@@ -1,3 +1,5 @@
+using Tavrel.Ads;
+
 namespace Tavrel.App;
 
 /// <summary>Binds the log service, the developer panel and the pages that belong to no other service.</summary>
@@ -13,6 +15,7 @@ public sealed class ProjectDevInstaller : Installer
     private void InstallDevGUI(Container container)
     {
         LogStep();
+        AdsControllerDevGUI.BindInstance(container);
         DevPropertiesDevGUI.BindInstance(container);
         DevLogsDevGUI.BindInstance(container);
     }

@@ -1,3 +1,4 @@
+using Tavrel.Ads;
 using Tavrel.Shop;
 using Tavrel.Social;
 
@@ -56,6 +57,12 @@ public sealed class ProjectInstaller : Installer
     private void BindAdvertisement(Container container)
     {
         LogStep();
+
+        // The controller starts the adapter as soon as it is injected, so the adapter must have its SDK by then.
+        container.QueueForInject(ApplovinMAXAdsAdapter.Instance);
+        AdsController.BindInstance(container);
+        AdvertisementBridge.BindInstance(container);
+        ApplovinMAXAdsAdapter.BindInstance(container);
     }
 
     private void BindNotifications(Container container)

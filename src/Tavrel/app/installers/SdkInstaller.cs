@@ -1,4 +1,6 @@
+using Tavrel.Ads;
 using Tavrel.Screens.Shop;
+using Tavrel.Sdks.Ads;
 using Tavrel.Sdks.Social;
 using Tavrel.Sdks.Store;
 using Tavrel.Social;
@@ -10,6 +12,7 @@ public sealed class SdkInstaller : Installer
 {
     protected override void Install(Container container)
     {
+        container.BindInterfacesAndSelf(new LocalAdMediation(new AdPresenter()));
         var social = new LocalSocialSdk(Device.DataFolder, new UISocialConsentScreen.Presenter());
         container.BindInterfacesAndSelf(social);
 

@@ -1,3 +1,5 @@
+using Tavrel.Ads;
+
 namespace Tavrel.Screens;
 
 /// <summary>A screen that dims what lies behind it and is animated in and out. Its state is that of its tweener.</summary>
@@ -5,12 +7,18 @@ public abstract class IPopupScreen(PopupFrame frame) : IScreen(frame.MainObject)
 {
     private const float FadeTime = 0.5f;
 
+    /// <summary>The open popups that hide the banner. One may lie over another, so only the last to close brings it back.</summary>
+    private static readonly HashSet<IPopupScreen> HidingBanner = [];
+
     private readonly Canvas _mainCanvas = frame.Canvas;
     private readonly CanvasGroup _mainCanvasGroup = frame.CanvasGroup;
     private readonly Graphic? _fadeImage = frame.FadeImage;
     private readonly float _fadeValue = frame.FadeValue;
     private readonly IReadOnlyList<Button> _closeButtons = frame.CloseButtons;
     private readonly ScreenTweener _screenTweener = frame.Tweener;
+    private readonly bool _disableAdsBanner = frame.DisableAdsBanner;
+
+    static IPopupScreen() => StaticState.OnReset(HidingBanner.Clear);
 
     public override EScreenState ScreenState
     {
@@ -58,6 +66,7 @@ public abstract class IPopupScreen(PopupFrame frame) : IScreen(frame.MainObject)
     protected override void OnBeforeShow()
     {
         base.OnBeforeShow();
+        CheckAdsBanner(forShowScreen: true);
         ActivateFade();
     }
 
@@ -65,6 +74,8 @@ public abstract class IPopupScreen(PopupFrame frame) : IScreen(frame.MainObject)
 
     protected override void OnAfterHide()
     {
+        if (_showEvent)
+            CheckAdsBanner(forShowScreen: false);
         base.OnAfterHide();
         _fadeImage?.Enabled = false;
     }
@@ -75,6 +86,23 @@ public abstract class IPopupScreen(PopupFrame frame) : IScreen(frame.MainObject)
         _mainCanvas.Enabled = state;
         if (_mainCanvasGroup.Interactable != state)
             _mainCanvasGroup.SetState(state);
+    }
+
+    protected virtual void CheckAdsBanner(bool forShowScreen)
+    {
+        if (!_disableAdsBanner)
+            return;
+
+        if (forShowScreen)
+        {
+            HidingBanner.Add(this);
+            AdsController.HideBanner(sendGameEvent: false);
+            return;
+        }
+
+        HidingBanner.Remove(this);
+        if (HidingBanner.Count == 0 && AdsController.IsShowBanner && AdsController.IsHideBanner)
+            AdsController.ShowBanner(sendGameEvent: false);
     }
 
     protected virtual void ActivateFade()

@@ -1,0 +1,22 @@
+namespace Tavrel.Ads;
+
+/// <summary>The mediation SDK's ad unit of one type.</summary>
+public interface IApplovinMAXAdsItem
+{
+    /// <summary>Carries the type, whether the load succeeded, and the error if it did not.</summary>
+    event Action<EAdsType, bool, string>? onAdLoaded;
+
+    event Action<EAdsType>? onAdClosed;
+
+    event Action<EAdsType, EAdsShownResult>? onAdShowResult;
+
+    event Action<EAdsType>? onAdClick;
+
+    string Placement { get; }
+
+    EAdsType AdsType { get; }
+
+    bool CanShow { get; }
+
+    bool Show();
+}

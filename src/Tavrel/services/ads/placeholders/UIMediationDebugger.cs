@@ -1,0 +1,29 @@
+using Tavrel.Sdks.Ads;
+
+namespace Tavrel.Ads;
+
+/// <summary>The local mediation's debugger. Its controls act through their own listeners; this keeps what they show up to date.</summary>
+public sealed class UIMediationDebugger(Button close, IReadOnlyList<UIMediationDebugger.Reading> readings) : Component, IUpdatable
+{
+    public static string StateTerm(LocalFullScreenAds ads) => ads.State switch
+    {
+        LocalAdState.Showing => "ADS_state_showing",
+        LocalAdState.Loading => "ADS_state_loading",
+        LocalAdState.Ready when !ads.FailsToLoad => "ADS_state_ready",
+        _ => "ADS_state_empty",
+    };
+
+    void IUpdatable.OnUpdate()
+    {
+        for (var i = 0; i < readings.Count; i++)
+        {
+            if (readings[i].Term() is var term && readings[i].Text.Term != term)
+                readings[i].Text.Term = term;
+        }
+    }
+
+    protected override void OnCreated() => close.Clicked += Node.Destroy;
+
+    /// <summary>A label, and where its term comes from.</summary>
+    public sealed record Reading(LocalizedText Text, Func<string> Term);
+}
