@@ -6,7 +6,7 @@ public class BaseFieldCells<T>
 {
     private const int InitialSlots = 5;
 
-    protected readonly List<T?> _cells = [.. new T?[InitialSlots]];
+    protected readonly List<T?> _cells = new(new T?[InitialSlots]);
 
     /// <summary>Columns and rows.</summary>
     public (int X, int Y) Size { get; set; } = (2, 2);
@@ -17,6 +17,7 @@ public class BaseFieldCells<T>
 
     public List<T> GetActiveCells(bool includeNotNumbers) => [.. _cells.OfType<T>().Where(cell => cell.Active)];
 
+    /// <summary>Always false: no mode keeps count of the grid.</summary>
     public bool HasActiveCells(int minCount) => false;
 
     public void PrintCells()
