@@ -14,6 +14,7 @@ public static class MainThread
 
     public static void Post(Action action) => Posted.Enqueue(action);
 
+    /// <summary>The main thread is whichever drives the engine; a host may start the game on one and run it on another.</summary>
     internal static void Claim() => s_threadId = Environment.CurrentManagedThreadId;
 
     internal static void RunPosted()

@@ -34,6 +34,7 @@ public static class Runtime
     /// </summary>
     public static void Tick(float elapsed)
     {
+        MainThread.Claim();
         Clock.Advance(Math.Clamp(elapsed, 0, LongestFrame));
         MainThread.RunPosted();
         AwaitingFirstFrame.ForEach(static component => component.RunFirstFrame());
@@ -65,6 +66,7 @@ public static class Runtime
         if (!IsRunning)
             return;
 
+        MainThread.Claim();
         SetPaused(true);
         Notify(component => component.OnQuitting());
         Scenes.Shutdown();

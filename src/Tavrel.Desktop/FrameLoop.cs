@@ -1,0 +1,96 @@
+using System.Diagnostics;
+using SDL;
+using static SDL.SDL3;
+
+namespace Tavrel.Desktop;
+
+/// <summary>Feeds the engine the window's events and its frames. It draws only what has changed, and sleeps while minimised.</summary>
+internal sealed unsafe class FrameLoop(GameWindow window)
+{
+    private bool _quitting;
+
+    public void Run()
+    {
+        FitDisplay();
+        if (Device.SleepTimeout != Device.NeverSleep)
+            SDL_EnableScreenSaver();
+        window.Draw(Renderer.Draw);
+        Log.Info(GameHost.FirstFrameLine);
+
+        var frameStart = Stopwatch.GetTimestamp();
+        while (!_quitting)
+        {
+            var previous = frameStart;
+            frameStart = Stopwatch.GetTimestamp();
+            Runtime.Tick((float)Stopwatch.GetElapsedTime(previous, frameStart).TotalSeconds);
+            if (Display.NeedsRedraw)
+                window.Draw(Renderer.Draw);
+
+            HandleEventsUntilNextFrame(frameStart);
+            while (Runtime.IsPaused && !_quitting)
+            {
+                HandleNextEvent(timeoutMs: -1);
+                frameStart = Stopwatch.GetTimestamp();
+            }
+        }
+    }
+
+    private void HandleEventsUntilNextFrame(long frameStart)
+    {
+        int MsLeft() => Math.Max(0, (int)((1000.0 / Device.TargetFrameRate) - Stopwatch.GetElapsedTime(frameStart).TotalMilliseconds));
+
+        while (HandleNextEvent(MsLeft()))
+        {
+        }
+    }
+
+    private bool HandleNextEvent(int timeoutMs)
+    {
+        SDL_Event e;
+        if (!SDL_WaitEventTimeout(&e, timeoutMs))
+            return false;
+
+        switch (e.Type)
+        {
+            case SDL_EventType.SDL_EVENT_QUIT:
+                _quitting = true;
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
+                Runtime.SetPaused(true);
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED:
+                Runtime.SetPaused(false);
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
+                Runtime.SetFocus(e.Type == SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED);
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED or SDL_EventType.SDL_EVENT_WINDOW_DISPLAY_SCALE_CHANGED:
+                FitDisplay();
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED:
+                Display.Invalidate();
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_MOUSE_LEAVE:
+                Pointer.Leave();
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
+                Pointer.Move(ToScreen(e.motion.x, e.motion.y));
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
+                Pointer.Press(ToScreen(e.button.x, e.button.y));
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
+                Pointer.Release(ToScreen(e.button.x, e.button.y));
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
+                Pointer.Wheel(ToScreen(e.wheel.mouse_x, e.wheel.mouse_y), e.wheel.y);
+                break;
+        }
+
+        return true;
+    }
+
+    private Vector2 ToScreen(float x, float y) => Display.WindowToScreen(new Vector2(x, y) * window.PixelDensity);
+
+    private void FitDisplay() => Display.Resize(window.PixelSize.Width, window.PixelSize.Height, window.Dpi);
+}

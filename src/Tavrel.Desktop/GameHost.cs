@@ -1,0 +1,81 @@
+using System.Runtime.InteropServices;
+using Tavrel.Look;
+
+namespace Tavrel.Desktop;
+
+/// <summary>Runs the game in a window, from claiming the data folder to the last save.</summary>
+internal static class GameHost
+{
+    public const string FirstFrameLine = "GameHost -> first frame drawn";
+
+    public static void Run(Options options)
+    {
+        using var folder = DataFolder.Claim(options.DataDir);
+        using var system = SdlSystem.Start();
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, AskToQuit);
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, AskToQuit);
+
+        // Composing the game takes about as long as opening the window, so the two go side by side.
+        var language = system.PreferredLanguage;
+        var starting = Task.Run(() => StartGame(folder, options.Seed ?? Random.Shared.Next(), language));
+        try
+        {
+            using var window = GameWindow.Open("Tavrel", options.Size, options.Software);
+            window.SetIcon(AppIcon.Sprite);
+            starting.GetAwaiter().GetResult();
+            Log.MessageLogged += PrintChatter;
+            new FrameLoop(window).Run();
+        }
+        finally
+        {
+            StopGame(starting);
+        }
+    }
+
+    private static PreferenceStore StartGame(DataFolder folder, int seed, string language)
+    {
+        Log.MessageLogged += PrintTrouble;
+        var host = new HostSettings
+        {
+            DataFolder = folder.FullPath,
+            Preferences = folder.OpenPreferences(),
+            Time = TimeProvider.System,
+            Seed = seed,
+            SystemLanguage = language,
+            OpenUrl = SdlSystem.OpenUrl,
+        };
+        Runtime.Start(host, TavrelGame.Definition);
+        return host.Preferences;
+    }
+
+    private static void StopGame(Task<PreferenceStore> starting)
+    {
+        Task.WaitAny(starting);
+        if (!starting.IsCompletedSuccessfully)
+            return;
+
+        Runtime.Quit();
+        starting.Result.Dispose();
+    }
+
+    private static void AskToQuit(PosixSignalContext signal)
+    {
+        signal.Cancel = true;
+        SdlSystem.PostQuit();
+    }
+
+    private static void PrintTrouble(string message, string stackTrace, LogType type)
+    {
+        if (type is LogType.Exception)
+            Console.Error.WriteLine($"tavrel: {message}\n{stackTrace}".TrimEnd());
+        else if (type is LogType.Error or LogType.Assert)
+            Console.Error.WriteLine($"tavrel: {message}");
+    }
+
+    /// <summary>Joins only after the start, when the stored log level decides whether there is any.</summary>
+    private static void PrintChatter(string message, string stackTrace, LogType type)
+    {
+        if (type is LogType.Log or LogType.Warning)
+            Console.WriteLine(message);
+    }
+}

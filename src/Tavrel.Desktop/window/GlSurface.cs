@@ -1,0 +1,67 @@
+using SDL;
+using SkiaSharp;
+using static SDL.SDL3;
+
+namespace Tavrel.Desktop;
+
+internal sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* context, GRContext skia) : IWindowSurface
+{
+    private const int StencilBits = 8;
+    private const uint Rgba8 = 0x8058;
+
+    /// <summary>Textures may fill this many windows' worth of pixels.</summary>
+    private const int CachedWindows = 8;
+
+    private (WindowSize Size, SKSurface Surface)? _target;
+
+    /// <summary>Must come before the window is made.</summary>
+    public static void RequestFormat()
+    {
+        foreach (var channel in (SDL_GLAttr[])[SDL_GLAttr.SDL_GL_RED_SIZE, SDL_GLAttr.SDL_GL_GREEN_SIZE, SDL_GLAttr.SDL_GL_BLUE_SIZE])
+            SDL_GL_SetAttribute(channel, 8);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
+    }
+
+    /// <summary>Null when the machine's OpenGL is missing or too old for Skia.</summary>
+    public static GlSurface? TryCreate(SDL_Window* window)
+    {
+        var context = SDL_GL_CreateContext(window);
+        if (context is null)
+            return null;
+
+        // GLX hands out an address for any name at all, and Skia would go on to call these.
+        using var functions = GRGlInterface.CreateOpenGl(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
+        if (functions is null || GRContext.CreateGl(functions) is not { } skia)
+        {
+            SDL_GL_DestroyContext(context);
+            return null;
+        }
+
+        SDL_GL_SetSwapInterval(1);
+        return new GlSurface(window, context, skia);
+    }
+
+    public void Draw(WindowSize pixels, Action<SKCanvas> draw)
+    {
+        if (_target is not { } target || target.Size != pixels)
+        {
+            _target?.Surface.Dispose();
+            using var framebuffer = new GRBackendRenderTarget(pixels.Width, pixels.Height, 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8));
+            _target = target = (pixels, SKSurface.Create(skia, framebuffer, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888));
+            skia.SetResourceCacheLimit(4L * pixels.Width * pixels.Height * CachedWindows);
+        }
+
+        draw(target.Surface.Canvas);
+        skia.Flush();
+        SDL_GL_SwapWindow(window);
+    }
+
+    public void Dispose()
+    {
+        _target?.Surface.Dispose();
+        skia.AbandonContext(releaseResources: true);
+        skia.Dispose();
+        SDL_GL_DestroyContext(context);
+    }
+}
