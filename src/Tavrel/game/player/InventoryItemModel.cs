@@ -17,6 +17,13 @@ public sealed class InventoryItemModel(int count)
     [JsonProperty("coins_price")]
     private readonly int _coinsPrice = DefaultCoinsPrice;
 
+    /// <summary>Reading member by member, unlike reading into the other constructor, can skip one that is damaged.</summary>
+    [JsonConstructor]
+    private InventoryItemModel()
+        : this(0)
+    {
+    }
+
     public int Count
     {
         get => Math.Max(0, _count);
