@@ -1,4 +1,5 @@
 using Newtonsoft.Json;
+using Tavrel.Analytics;
 
 namespace Tavrel.App;
 
@@ -12,8 +13,25 @@ public sealed class AppDataController : InjectedCreateSingleton<AppDataControlle
     /// <summary>In the order in which they were first seen.</summary>
     public IReadOnlyList<string> BuildVersions { get; private set; } = [];
 
+    private static void CheckInstallTime()
+    {
+        if (!PrefsManager.HasKey(EPrefsKey.app_install_time))
+            AnalyticsAdditionalData.InstallTime = Clock.Now;
+    }
+
     [Inject]
-    private void Initialize() => UpdateBuildVersion();
+    private void Initialize()
+    {
+        CheckInstallTime();
+        UpdateBuildVersion();
+    }
+
+    [Inject]
+    private void Initialize(AnalyticsController analyticsController)
+    {
+        if (IsFirstSession)
+            AnalyticsController.TrackFirstAppLaunch();
+    }
 
     private void UpdateBuildVersion()
     {

@@ -1,3 +1,5 @@
+using Tavrel.Analytics;
+
 namespace Tavrel.App;
 
 public enum EApplicationState : byte
@@ -76,6 +78,7 @@ public sealed class ApplicationController : InjectedCreateSingleton<ApplicationC
         {
             PrefsManager.SetDateTime(EPrefsKey.app_launch_last_date, now);
             AppEventsController.LogAction(EAppEvent.APP_LAUNCH_DIFF_DAY);
+            AnalyticsController.TrackAppLaunchInDay();
         }
 
         PrefsManager.SetInt(EPrefsKey.app_launch_days_combo, combo);

@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text;
+using Tavrel.Sdks.Firebase;
 
 namespace Tavrel.App;
 
@@ -9,6 +10,7 @@ public sealed class DebugLogger : InjectedCreateSingleton<DebugLogger>, IDisposa
     private const int AllowedWriteFailures = 3;
     private const int AllowedWriteFailuresOnRetry = 5;
 
+    private ICrashReports? _crashReports;
     private LogType _logLevel = Log.Filter;
     private StackTraceMode _stackTraceLogType;
     private int _writeLogsError = AllowedWriteFailures;
@@ -56,11 +58,12 @@ public sealed class DebugLogger : InjectedCreateSingleton<DebugLogger>, IDisposa
         where T : struct, Enum => (T)Enum.ToObject(typeof(T), PrefsManager.GetInt(key, -1)) is var value && Enum.IsDefined(value) ? value : fallback;
 
     [Inject]
-    private void Initialize()
+    private void Initialize(ICrashReports crashReports)
     {
         if (IsInit)
             return;
 
+        _crashReports = crashReports;
         LogLevel = Stored(EPrefsKey.dev_debug_log_level, LogType.Error);
         StackTraceLogType = Stored(EPrefsKey.dev_debug_stack_level, StackTraceMode.ScriptOnly);
         Log.MessageLogged += OnLogMessage;
@@ -69,6 +72,8 @@ public sealed class DebugLogger : InjectedCreateSingleton<DebugLogger>, IDisposa
 
     private void OnLogMessage(string message, string stackTrace, LogType type)
     {
+        if (type == LogType.Exception)
+            _crashReports?.LogException(new Exception(message, stackTrace));
         if (WriteLogFile)
             WriteEntry(message, stackTrace, type);
     }

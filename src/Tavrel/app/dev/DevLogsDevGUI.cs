@@ -1,4 +1,7 @@
 using Tavrel.Ads;
+using Tavrel.Connectivity;
+using Tavrel.Firebase;
+using Tavrel.RemoteConfigs;
 
 namespace Tavrel.App;
 
@@ -6,6 +9,8 @@ public sealed class DevLogsDevGUI() : DevPage<DevLogsDevGUI>(EDevGroup.DEV, "Dev
 {
     protected override void DrawDevGUIContent()
     {
+        Gui.Label($"InternetConnection - {InternetConectionController.HasConection}");
+
         var logger = DebugLogger.Instance;
         var (level, stackTrace) = (logger.LogLevel, logger.StackTraceLogType);
         if (GUIExtensions.PrintEnumToggle("LogLevel: ", ref level, 3))
@@ -13,7 +18,10 @@ public sealed class DevLogsDevGUI() : DevPage<DevLogsDevGUI>(EDevGroup.DEV, "Dev
         if (GUIExtensions.PrintEnumToggle("StackTraceLogType: ", ref stackTrace, 3))
             logger.StackTraceLogType = stackTrace;
 
+        RemoteConfigController.EnableLogs = Gui.Toggle(RemoteConfigController.EnableLogs, "RemoteConfigController");
+        FirebaseController.EnableLogs = Gui.Toggle(FirebaseController.EnableLogs, "FirebaseController");
         AdsController.EnableLogs = Gui.Toggle(AdsController.EnableLogs, "AdsController");
         LifecycleHub.EnableLogs = Gui.Toggle(LifecycleHub.EnableLogs, "LifecycleHub");
+        InternetConectionController.EnableLogs = Gui.Toggle(InternetConectionController.EnableLogs, "InternetConectionController");
     }
 }

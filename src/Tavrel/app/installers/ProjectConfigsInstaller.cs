@@ -1,5 +1,7 @@
 using Tavrel.Ads;
+using Tavrel.Analytics;
 using Tavrel.Numbers;
+using Tavrel.RemoteConfigs;
 using Tavrel.Shop;
 
 namespace Tavrel.App;
@@ -16,8 +18,10 @@ public sealed class ProjectConfigsInstaller : Installer
     private void BindConfigs(Container container)
     {
         LogStep();
+        AnalyticsConfigs.BindInstance(AnalyticsConfigs.Load(), container);
         AdsConfigs.BindInstance(Content.Load<AdsConfigs>("ads.json"), container);
         ShopDataConfigs.BindInstance(new ShopDataConfigs(), container);
+        RemoteConfig.BindInstance(RemoteConfig.Load(), container);
         LevelConfig.BindInstance(LevelConfig.Load(), container);
     }
 

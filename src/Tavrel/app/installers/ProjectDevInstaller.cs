@@ -1,4 +1,5 @@
 using Tavrel.Ads;
+using Tavrel.Analytics;
 
 namespace Tavrel.App;
 
@@ -16,6 +17,7 @@ public sealed class ProjectDevInstaller : Installer
     {
         LogStep();
         AdsControllerDevGUI.BindInstance(container);
+        AnalyticsDevUI.BindInstance(container);
         DevPropertiesDevGUI.BindInstance(container);
         DevLogsDevGUI.BindInstance(container);
     }

@@ -1,4 +1,8 @@
 using Tavrel.Ads;
+using Tavrel.Analytics;
+using Tavrel.Connectivity;
+using Tavrel.Firebase;
+using Tavrel.RemoteConfigs;
 using Tavrel.Shop;
 using Tavrel.Social;
 
@@ -31,11 +35,16 @@ public sealed class ProjectInstaller : Installer
     {
         LogStep();
         AppEventsController.BindInstance(container);
+        InternetConectionController.BindInstance(container);
     }
 
     private void BindFirebase(Container container)
     {
         LogStep();
+        FirebaseController.BindInstance(container);
+        RemoteConfigController.BindInstance(container);
+        FirebaseMessagingController.BindInstance(container);
+        FirebaseDynamicLinksController.BindInstance(container);
     }
 
     private void BindFacebook(Container container)
@@ -52,6 +61,13 @@ public sealed class ProjectInstaller : Installer
     private void BindAnalytics(Container container)
     {
         LogStep();
+        AnalyticsController.BindInstance(container);
+        AnalyticsBridge.BindInstance(container);
+        EngineAnalyticsManagerCore.BindInstance(container);
+        FirebaseAnalyticsManagerCore.BindInstance(container);
+        FacebookAnalyticsMangerCore.BindInstance(container);
+        YandexAppMetricaAnalyticsManagerCore.BindInstance(container);
+        AppsFlyerAnalyticsManagerCore.BindInstance(container);
     }
 
     private void BindAdvertisement(Container container)

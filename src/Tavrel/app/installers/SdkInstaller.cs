@@ -1,6 +1,9 @@
 using Tavrel.Ads;
 using Tavrel.Screens.Shop;
 using Tavrel.Sdks.Ads;
+using Tavrel.Sdks.Analytics;
+using Tavrel.Sdks.Firebase;
+using Tavrel.Sdks.Network;
 using Tavrel.Sdks.Social;
 using Tavrel.Sdks.Store;
 using Tavrel.Social;
@@ -12,11 +15,34 @@ public sealed class SdkInstaller : Installer
 {
     protected override void Install(Container container)
     {
+        BindFirebase(container);
+        BindAnalytics(container);
+        container.BindInterfacesAndSelf(new LocalNetwork());
+
         container.BindInterfacesAndSelf(new LocalAdMediation(new AdPresenter()));
         var social = new LocalSocialSdk(Device.DataFolder, new UISocialConsentScreen.Presenter());
         container.BindInterfacesAndSelf(social);
 
         var listings = Content.Load<Dictionary<string, StoreListing>>("shop/store-products.json");
         container.BindInterfacesAndSelf(new LocalStore(listings, new UIStoreSheet.Presenter()));
+    }
+
+    private static void BindFirebase(Container container)
+    {
+        container.BindInterfacesAndSelf(new LocalFirebaseApp());
+        container.BindInterfacesAndSelf(new LocalRemoteConfig());
+        container.BindInterfacesAndSelf(new LocalPushMessaging());
+        container.BindInterfacesAndSelf(new LocalDynamicLinks());
+        container.BindInterfacesAndSelf(new LocalCrashReports());
+    }
+
+    private static void BindAnalytics(Container container)
+    {
+        var appMetrica = new LocalAppMetrica();
+        Resources.Register(LocalAppMetrica.TemplatePath, appMetrica.BuildTemplate);
+        container.BindInterfacesAndSelf(appMetrica);
+        container.BindInterfacesAndSelf(new LocalEngineAnalytics());
+        container.BindInterfacesAndSelf(new LocalFirebaseAnalytics());
+        container.BindInterfacesAndSelf(new LocalAppsFlyer());
     }
 }

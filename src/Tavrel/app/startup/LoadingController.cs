@@ -1,15 +1,49 @@
+using Tavrel.Firebase;
+using Tavrel.RemoteConfigs;
+
 namespace Tavrel.App;
 
 /// <summary>Loads the main scene behind a progress bar, and gives the online services a short while to get ready.</summary>
-public sealed class LoadingController : InjectedComponentCreateSingleton<LoadingController>
+public sealed class LoadingController : InjectedComponentCreateSingleton<LoadingController>, IDisposable
 {
     /// <summary>The services that have not reported yet.</summary>
-    private int _controllers = 0;
+    private int _controllers;
 
     public event Action<float>? onProgress;
 
+    public void Dispose()
+    {
+        if (FirebaseController.HasInstance)
+            FirebaseController.Instance.onInitialized -= OnInitialize;
+        if (RemoteConfigController.HasInstance)
+            RemoteConfigController.Instance.onInitialized -= OnInitialize;
+    }
+
     // The routine is global, because its last report comes after this scene has gone.
     protected override void OnFirstFrame() => RoutineExecutor.Perform(() => RoutineExecutor.GlobalExecute(LoadingRoutine()), Wait.Frame, this);
+
+    [Inject]
+    private void Initialize(FirebaseController firebaseController)
+    {
+        if (firebaseController.IsInitialized)
+            return;
+
+        _controllers++;
+        firebaseController.onInitialized += OnInitialize;
+    }
+
+    [Inject]
+    private void Initialize(RemoteConfigController remoteConfigController)
+    {
+        if (remoteConfigController.IsRemoteLoaded)
+            return;
+
+        _controllers++;
+        remoteConfigController.onInitialized += OnInitialize;
+    }
+
+    /// <summary>A failure ends the wait just as well: the game runs without the service.</summary>
+    private void OnInitialize(bool success) => _controllers--;
 
     private IEnumerator<Wait> LoadingRoutine()
     {

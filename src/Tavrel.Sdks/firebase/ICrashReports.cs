@@ -1,0 +1,6 @@
+namespace Tavrel.Sdks.Firebase;
+
+public interface ICrashReports
+{
+    void LogException(Exception exception);
+}
