@@ -1,3 +1,4 @@
+using Tavrel.Numbers.Screens.Game;
 using Tavrel.Screens.Shop;
 using Tavrel.Social;
 
@@ -8,6 +9,8 @@ public static class ScreenTemplates
 {
     private static readonly Entry[] All =
     [
+        Screen(SmallPopupTemplates.BuildWatchAds),
+        Screen(MessageTemplates.BuildRules),
         Screen(MessageTemplates.BuildAlert),
         Screen(MessageTemplates.BuildMessage),
         Screen(FadeTemplate.Build),

@@ -1,3 +1,4 @@
+using Tavrel.Analytics;
 using Tavrel.Shop;
 
 namespace Tavrel.Player;
@@ -49,6 +50,7 @@ public sealed class PlayerData
             return;
 
         SetCoins(int.CreateSaturating((long)Coins + value), update, animated);
+        AnalyticsController.TrackCoinsIncrease(value, reason);
         AppEventsController.LogAction(EAppEvent.PLAYER_DATA_COINS_ADD, value);
         if (GetSourceEvent(reason) is { } source)
             AppEventsController.LogAction(source, value);
@@ -61,6 +63,7 @@ public sealed class PlayerData
             return false;
 
         SetCoins(Coins - value, update, animated);
+        AnalyticsController.TrackCoinsDecrease(value, reason);
         AppEventsController.LogAction(EAppEvent.PLAYER_DATA_COINS_DEC, value);
         return true;
     }

@@ -14,6 +14,22 @@ public static class MessageTemplates
         return frame.Add(new UIAlertScreen(frame, titleRow, title, message, buttonRow.GetInChildren<LocalizedText>().Single()));
     }
 
+    public static UIRuleMessageScreen BuildRules()
+    {
+        var frame = Kit.Popup("RULES_title",
+            Ui.Column(gap: 20,
+                Rule(Icons.GestureTap, Theme.Sky, "RULES_tap"),
+                Rule(Icons.ScaleBalance, Theme.Orange, "RULES_range"),
+                Rule(Icons.Trophy, Theme.Green, "RULES_win")),
+            Layers.Message);
+        return frame.Add(new UIRuleMessageScreen(frame));
+    }
+
+    private static Image Rule(Icon icon, Palette palette, string term) =>
+        Kit.Well(Kit.ContentWidth, 200,
+            Ui.Image(Art.Pill(palette), 132, 132).Anchored(Anchor.Left, 100, 0).With(Kit.Icon(icon, 84)),
+            Ui.Text(term, Theme.Body with { Size = 40, Align = TextAlign.Left }, 590, 170).Pin(Anchor.Left, 200, 0));
+
     /// <summary>A panel that closes up around its message when the title or the button is switched off.</summary>
     private static PopupFrame Sheet(out Node titleRow, out LocalizedText title, out LocalizedText message, out Node buttonRow)
     {

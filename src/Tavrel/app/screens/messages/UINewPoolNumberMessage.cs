@@ -1,0 +1,18 @@
+using Tavrel.Numbers.Grid;
+
+namespace Tavrel.Screens;
+
+/// <summary>Shows which number has left the number grid and which has taken its place.</summary>
+public sealed class UINewPoolNumberMessage(PopupFrame frame, UIFieldScrollCell oldNumCell, UIFieldScrollCell newNumCell)
+    : MessagePopup<UINewPoolNumberMessage>(frame)
+{
+    private readonly UIFieldScrollCell _oldNumCell = oldNumCell;
+    private readonly UIFieldScrollCell _newNumCell = newNumCell;
+
+    public void Show(int numPow1, int numPow2)
+    {
+        _oldNumCell.SetNumber(numPow1);
+        _newNumCell.SetNumber(numPow2);
+        Show();
+    }
+}

@@ -1,0 +1,4 @@
+namespace Tavrel.Screens;
+
+/// <summary>The rules of the game on one sheet.</summary>
+public sealed class UIRuleMessageScreen(PopupFrame frame) : MessagePopup<UIRuleMessageScreen>(frame);
