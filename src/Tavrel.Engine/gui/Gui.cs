@@ -35,6 +35,9 @@ public static class Gui
     /// <summary>Set when a control of this pass was used.</summary>
     public static bool Changed { get; set; }
 
+    /// <summary>While false, buttons and toggles are greyed out and take no click. Every pass starts with true.</summary>
+    public static bool Enabled { get; set; } = true;
+
     internal static GuiItem Root { get; private set; } = s_group;
 
     internal static GuiInput Input { get; private set; } = new();
@@ -98,13 +101,13 @@ public static class Gui
             return;
 
         var root = new GuiItem(GuiKind.Column);
-        (s_group, s_controls, Changed) = (root, 0, false);
+        (s_group, s_controls, Changed, Enabled) = (root, 0, false, true);
         Drawers.ForEach(static drawer => drawer.OnGui());
         Input.EndPass();
 
         Root = root;
         GuiLayout.Arrange(root, Skin);
-        var picture = root.Descendants().Aggregate(0, (hash, item) => HashCode.Combine(hash, item.Text, item.IsOn, item.Bounds, Input.IsHeld(item)));
+        var picture = root.Descendants().Aggregate(0, (hash, item) => HashCode.Combine(hash, item.Text, item.IsOn, item.IsEnabled, item.Bounds, Input.IsHeld(item)));
         if (picture != s_picture)
             Display.Invalidate();
         s_picture = picture;
@@ -137,9 +140,9 @@ public static class Gui
 
     private static bool Control(GuiItem item)
     {
-        item.Id = ++s_controls;
+        (item.Id, item.IsEnabled) = (++s_controls, Enabled);
         Add(item);
-        var clicked = Input.TakeClick(item);
+        var clicked = Enabled && Input.TakeClick(item);
         Changed |= clicked;
         return clicked;
     }

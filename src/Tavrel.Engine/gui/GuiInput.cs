@@ -10,7 +10,7 @@ internal sealed class GuiInput
     private GuiItem? _click;
     private (int Id, float Position)? _scroll;
 
-    public bool IsHeld(GuiItem item) => item.Id != 0 && item.Id == _press?.Control?.Id;
+    public bool IsHeld(GuiItem item) => item is { Id: not 0, IsEnabled: true } && item.Id == _press?.Control?.Id;
 
     public bool Press(Vector2 screenPoint)
     {

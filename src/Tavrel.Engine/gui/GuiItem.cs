@@ -30,6 +30,8 @@ internal sealed class GuiItem(GuiKind kind)
 
     public bool IsOn { get; init; }
 
+    public bool IsEnabled { get; set; } = true;
+
     public float FixedHeight { get; init; }
 
     public float Scroll { get; set; }

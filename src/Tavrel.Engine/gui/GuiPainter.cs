@@ -9,6 +9,8 @@ namespace Tavrel.Engine;
 /// <param name="aspect">How much wider than high a GUI unit is on the screen.</param>
 internal sealed class GuiPainter(SKCanvas canvas, GuiSkin skin, GuiInput input, float aspect) : IDisposable
 {
+    private const float DisabledAlpha = 0.35f;
+
     private readonly SKPaint _paint = new() { IsAntialias = true };
 
     public void Draw(GuiItem root)
@@ -61,7 +63,7 @@ internal sealed class GuiPainter(SKCanvas canvas, GuiSkin skin, GuiInput input, 
     {
         var layout = item.Layout!;
         using var font = Fonts.Create(layout.FontSize, style.Heavy);
-        _paint.Color = style.Color;
+        _paint.Color = item.IsEnabled ? style.Color : style.Color.WithAlpha(DisabledAlpha);
         var x = box.Min.X + (box.Width * (int)style.Align / 2);
         var baseline = box.Center.Y - (layout.Height / 2) + ((font.Size + font.Metrics.CapHeight) / 2);
         foreach (var line in layout.Lines)

@@ -24,6 +24,11 @@ public sealed class DevSection(EDevGroup group, string name, Action drawContent)
     /// <summary>Draws the whole section in place of <see cref="DrawDevGUI"/>, for an owner with more to show than the box.</summary>
     public Action? DrawInstead { get; init; }
 
+    public bool StartsFolded
+    {
+        init => _isShowDevGUI = !value;
+    }
+
     public void RegisterDevGUI(GUIDevController? host = null)
     {
         if (_isDevGUISubscribed)
