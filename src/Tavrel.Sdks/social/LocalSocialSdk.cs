@@ -1,4 +1,5 @@
 using Newtonsoft.Json;
+using Tavrel.Sdks.Analytics;
 
 namespace Tavrel.Sdks.Social;
 
@@ -8,6 +9,7 @@ public sealed class LocalSocialSdk(string dataFolder, ISocialConsentPresenter pr
     private const string Unreachable = "The social network cannot be reached.";
 
     private readonly WorkQueue _files = new();
+    private readonly EventFile _events = new("facebook");
     private readonly Dictionary<string, SocialProfile> _tokenOwners = [];
     private SocialProfile? _profile;
     private Action<bool>? _onVisibilityChanged;
@@ -78,10 +80,10 @@ public sealed class LocalSocialSdk(string dataFolder, ISocialConsentPresenter pr
 
     public void ActivateApp() => LogAppEvent("activate_app", null);
 
-    public void LogAppEvent(string name, IReadOnlyDictionary<string, object>? parameters) => Log.Info($"LocalSocialSdk -> {name}");
+    public void LogAppEvent(string name, IReadOnlyDictionary<string, object>? parameters) => _events.Write(name, parameters);
 
     public void LogPurchase(float amount, string currency, IReadOnlyDictionary<string, object>? parameters) =>
-        LogAppEvent("purchase", parameters);
+        _events.Write("purchase", [new("amount", amount), new("currency", currency), .. parameters ?? new Dictionary<string, object>()]);
 
     public AccessToken IssueToken(SocialProfile owner)
     {

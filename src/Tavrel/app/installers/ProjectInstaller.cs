@@ -2,6 +2,7 @@ using Tavrel.Ads;
 using Tavrel.Analytics;
 using Tavrel.Connectivity;
 using Tavrel.Firebase;
+using Tavrel.Notifications;
 using Tavrel.RemoteConfigs;
 using Tavrel.Shop;
 using Tavrel.Social;
@@ -84,5 +85,6 @@ public sealed class ProjectInstaller : Installer
     private void BindNotifications(Container container)
     {
         LogStep();
+        NotificationsController.BindInstance(container);
     }
 }

@@ -4,6 +4,7 @@ using Tavrel.Sdks.Ads;
 using Tavrel.Sdks.Analytics;
 using Tavrel.Sdks.Firebase;
 using Tavrel.Sdks.Network;
+using Tavrel.Sdks.Notifications;
 using Tavrel.Sdks.Social;
 using Tavrel.Sdks.Store;
 using Tavrel.Social;
@@ -18,6 +19,7 @@ public sealed class SdkInstaller : Installer
         BindFirebase(container);
         BindAnalytics(container);
         container.BindInterfacesAndSelf(new LocalNetwork());
+        container.BindInterfacesAndSelf(new LocalNotifications());
 
         container.BindInterfacesAndSelf(new LocalAdMediation(new AdPresenter()));
         var social = new LocalSocialSdk(Device.DataFolder, new UISocialConsentScreen.Presenter());
