@@ -40,11 +40,11 @@ public sealed class Sequence(IElement? owner) : Tween(owner)
         for (var i = 0; i < _steps.Count && IsActive && _owner is not { IsDestroyed: true }; i++)
         {
             var (start, tween) = _steps[forward ? i : _steps.Count - 1 - i];
-            if (forward && (loopTime < start || tween.IsAtEnd))
-                continue;
 
             // Compared on the sequence's own timeline, so that rounding cannot keep a step from its end.
-            tween.Seek(loopTime >= start + tween.TotalDuration ? tween.TotalDuration : loopTime - start);
+            var isOver = loopTime >= start + tween.TotalDuration;
+            if (!(isOver && tween.IsAtEnd) && (loopTime >= start || !forward))
+                tween.Seek(isOver ? tween.TotalDuration : loopTime - start);
         }
     }
 

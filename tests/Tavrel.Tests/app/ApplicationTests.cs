@@ -1,0 +1,102 @@
+namespace Tavrel.Tests.App;
+
+public sealed class ApplicationTests
+{
+    [Fact]
+    public void The_program_starts_through_its_scenes_with_a_bar_that_only_fills()
+    {
+        using var game = TestGame.Start(new GameSetup { StopBeforeFirstFrame = true });
+        Assert.Equal(0, Scenes.Active.BuildIndex);
+        List<float> reports = [];
+
+        game.Until(() => Scenes.Active.BuildIndex == 1);
+        LoadingController.Instance.onProgress += reports.Add;
+        game.Run(0.6f);
+        game.Picture("loading");
+        game.UntilMainScene();
+
+        Assert.Equal(reports.Select(report => Math.Min(report, 1)).Order(), reports.Select(report => Math.Min(report, 1)));
+        Assert.Equal((0, 1), (reports[0], reports[^1]));
+        Assert.Equal(1, game.Count(EAppEvent.APP_SESSION_START));
+    }
+
+    [Theory]
+    [InlineData(1, 1, 2)]
+    [InlineData(1, 0, 1)]
+    [InlineData(1, 2, 0)]
+    [InlineData(1, -1, 0)]
+    public void The_day_streak_grows_on_consecutive_days_only(int daysToSecondLaunch, int daysToThird, int streak)
+    {
+        using var game = TestGame.Start();
+        foreach (var days in (int[])[daysToSecondLaunch, daysToThird])
+        {
+            game.SetClock(game.Time.GetUtcNow().AddDays(days));
+            game.Restart();
+        }
+
+        Assert.Contains((EAppEvent.APP_LAUNCH_DAYS_COMBO, streak), game.Events);
+        Assert.Equal(daysToThird > 0 ? 1 : 0, game.Count(EAppEvent.APP_LAUNCH_NEW_DAY));
+        Assert.Equal(daysToThird != 0 ? 1 : 0, game.Count(EAppEvent.APP_LAUNCH_DIFF_DAY));
+    }
+
+    [Theory]
+    [InlineData(1800, new[] { EAppEvent.APP_FROM_PAUSE, EAppEvent.APP_LAUNCH })]
+    [InlineData(1801, new[] { EAppEvent.APP_SESSION_START, EAppEvent.APP_FROM_PAUSE })]
+    [InlineData(-3600, new[] { EAppEvent.APP_FROM_PAUSE, EAppEvent.APP_LAUNCH })]
+    public void A_long_stay_in_the_background_starts_a_new_session(int seconds, EAppEvent[] firstEvents)
+    {
+        using var game = TestGame.Start();
+        game.Events.Clear();
+
+        game.Background(TimeSpan.FromSeconds(seconds));
+
+        Assert.Equal(firstEvents, game.Events.Take(2).Select(raised => raised.Event));
+    }
+
+    [Fact]
+    public void Application_time_ticks_each_minute_of_the_game_clock_and_scene_listeners_go_with_their_scene()
+    {
+        using var game = TestGame.Start();
+        var heardInScene = 0;
+        AppEventsController.onHappenedAction += (appEvent, _) => heardInScene += appEvent == EAppEvent.APP_TIME_SECONDS ? 1 : 0;
+
+        game.Run(60);
+        Clock.Scale = 0;
+        game.Run(120);
+        Clock.Scale = 1;
+        ApplicationController.ReloadScene();
+        game.Run(60);
+
+        Assert.Equal((1, 2), (heardInScene, game.Count(EAppEvent.APP_TIME_SECONDS)));
+    }
+
+    [Theory]
+    [InlineData("uk", "Загрузка…")]
+    [InlineData("es", "Loading…")]
+    public void The_first_language_follows_the_system_and_a_chosen_one_is_kept(string system, string loading)
+    {
+        using var game = TestGame.Start(new GameSetup { SystemLanguage = system });
+        Assert.Equal(loading, LocalizationController.GetLocalization("APP_Loading"));
+        Assert.True(AppDataController.Instance is { IsFirstSession: true, IsNewVersion: true });
+
+        SettingsController.Instance.Language.Value = ELanguage.Russian;
+        game.Restart();
+        LocalizationController.SetLanguage(ELanguage.Spanish);
+
+        Assert.Equal("Отмена", LocalizationController.GetLocalization("BUTTON_Cancel"));
+        Assert.Equal("BUTTON_Cancel", LocalizationController.GetLocalization("BUTTON_Cancel", ELocalizationGroup.IAP));
+        Assert.True(AppDataController.Instance is { IsFirstSession: false, IsNewVersion: false });
+    }
+
+    [Fact]
+    public void A_weak_device_runs_at_half_the_frame_rate()
+    {
+        using var game = TestGame.Start();
+        Assert.Equal((60, "Low"), (Device.TargetFrameRate, Device.QualityNames[Device.QualityLevel]));
+
+        game.TapDev(EDevGroup.DEV, "ForceWeakDevice");
+        game.Restart();
+
+        Assert.Equal((30, "Very Low"), (Device.TargetFrameRate, Device.QualityNames[Device.QualityLevel]));
+    }
+}

@@ -1,0 +1,79 @@
+namespace Tavrel.Tests.App;
+
+public sealed class DeveloperPanelTests : IDisposable
+{
+    private readonly TestGame _game = TestGame.Start();
+
+    private static GUIDevController Panel => GUIDevController.Instance;
+
+    public void Dispose() => _game.Dispose();
+
+    [Theory]
+    [InlineData(0.9f, true)]
+    [InlineData(1.1f, false)]
+    public void The_hidden_buttons_turn_the_panel_on_when_pressed_briskly(float pause, bool turnsOn)
+    {
+        Button[] buttons = [Ui.Button(100, 100), Ui.Button(100, 100), Ui.Button(100, 100)];
+        Scenes.Spawn(Ui.Row(0, buttons).Having(new Canvas(Layers.Message)).Having(new DevUIActivator(buttons)));
+
+        foreach (var button in buttons)
+        {
+            _game.Tap(button);
+            _game.Tap(button);
+            _game.Run(pause - (4 * TestHost.FrameTime));
+        }
+
+        Assert.Equal((turnsOn, turnsOn), (Panel.IsActive, ApplicationController.Instance.IsDevUser));
+    }
+
+    [Fact]
+    public void Stored_switches_survive_a_restart_and_session_ones_do_not()
+    {
+        _game.TapDev(EDevGroup.DEV, "UnlimCoins");
+        _game.TapDev(EDevGroup.DEV, "DISABLE");
+        _game.TapDev(EDevGroup.DEV, "Warning");
+        _game.TapDev(EDevGroup.DEV, "Enable by default");
+        Assert.Equal(EDevAnalytics.DISABLE, DevProperties.DevAnalytics);
+
+        _game.Restart();
+
+        Assert.True(DevProperties.UnlimCoins && Panel.IsActive);
+        Assert.Equal((EDevAnalytics.DEFAULT, LogType.Warning), (DevProperties.DevAnalytics.Value, Log.Filter));
+
+        _game.TapDev(EDevGroup.DEV, "Enable by default");
+        Assert.False(DevProperties.CheckEnableByDefaultFile);
+    }
+
+    [Fact]
+    public void The_panel_opens_by_its_button_survives_a_test_exception_and_shows_it_in_the_console()
+    {
+        _game.AllowExceptions = Panel.IsActive = true;
+        _game.Step();
+        _game.TapGui("");
+        _game.TapGui("Exception");
+        _game.SaveFrame("dev-panel");
+
+        _game.TapGui("Log console");
+        _game.SaveFrame("dev-console");
+
+        Assert.Contains(Gui.Describe(), item => item.Text == "InvalidOperationException: TEST");
+    }
+
+    [Fact]
+    public void The_log_file_is_written_when_asked_for_and_given_up_when_it_cannot_be()
+    {
+        var (logger, folder) = (DebugLogger.Instance, Path.Combine(_game.DataFolder, "Logs"));
+        File.WriteAllText(folder, "a file where the folder should be");
+        logger.WriteLogFile = true;
+        for (var line = 0; line < 4; line++)
+            Log.Error("lost");
+        Assert.False(logger.WriteLogFile);
+
+        File.Delete(folder);
+        logger.WriteLogFile = true;
+        Log.Error("kept");
+        logger.Dispose();
+
+        Assert.Matches(@"^\[03/04/2026 12:00:0\d\] Error: kept\n$", File.ReadAllText(Assert.Single(Directory.GetFiles(folder))));
+    }
+}

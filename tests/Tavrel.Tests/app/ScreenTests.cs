@@ -1,0 +1,94 @@
+namespace Tavrel.Tests.App;
+
+public sealed class ScreenTests : IDisposable
+{
+    private readonly TestGame _game = TestGame.Start();
+    private readonly List<string> _journal = [];
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void A_popup_is_loaded_once_and_ignores_unforced_calls_while_it_moves()
+    {
+        var popup = PlacePopup();
+        popup.onScreenStateChange += state => _journal.Add(state.ToString());
+
+        popup.Show();
+        popup.Show();
+        popup.OnCloseClick();
+        _game.UntilOpen<SamplePopup>();
+        _game.Tap("Close");
+        popup.Show();
+        _game.Step(3);
+        popup.Show(force: true);
+        _game.UntilOpen<SamplePopup>();
+
+        Assert.Equal(["OPENING", "OPEN", "CLOSING", "OPENING", "OPEN"], _journal);
+        Assert.Same(popup, Assert.Single(Scenes.FindAll<SamplePopup>()));
+    }
+
+    [Fact]
+    public void An_open_popup_that_is_switched_off_finishes_its_hide()
+    {
+        var popup = PlacePopup();
+        popup.Show(animated: false);
+
+        popup.Node.SetActive(false);
+
+        Assert.Equal(1, popup.FinishedHides);
+    }
+
+    [Fact]
+    public void The_fade_swaps_under_full_cover_and_always_lifts_even_when_fades_overlap()
+    {
+        var fade = UIFadeScreen.Instance;
+        var cover = fade.Node.GetInChildren<CanvasGroup>(includeInactive: true)[0];
+        void Swap() => _journal.Add(cover.Alpha > 0.99f ? "covered" : "in plain view");
+
+        foreach (var pause in (float[])[0.2f, 0.7f, 1.2f])
+        {
+            fade.Show(0, Swap);
+            _game.Run(pause);
+        }
+
+        Assert.Equal(["covered", "covered", "covered"], _journal);
+        Assert.Equal(EScreenState.CLOSE, fade.ScreenState);
+    }
+
+    [Fact]
+    public void The_colour_fader_covers_and_uncovers_before_it_calls_back()
+    {
+        var image = Ui.Fill(Color.Clear).Having(new Canvas(), out var canvas);
+        var fader = Scenes.Spawn(image.Node.Add(new FadeScreenController(canvas, image)));
+
+        fader.FadeIn(callback: () => _journal.Add("done"));
+        _game.Run(0.5f);
+        Assert.True(image.Color.A > 0.99f && _journal.Count == 0);
+
+        _game.Run(0.6f);
+        Assert.True(!canvas.Enabled && _journal.Count == 1);
+    }
+
+    private static SamplePopup PlacePopup()
+    {
+        Resources.Register("Sample", () =>
+        {
+            var frame = Kit.Popup("APP_NAME", Kit.CoinPile());
+            return frame.Add(new SamplePopup(frame));
+        });
+        Scenes.Spawn(Ui.Layer("Placeholder").Having(new ScreenPlaceholder<SamplePopup>("Sample")));
+        Assert.Null(SamplePopup.Loaded);
+        return SamplePopup.Instance;
+    }
+
+    private sealed class SamplePopup(PopupFrame frame) : IResourcesPopupScreen<SamplePopup>(frame)
+    {
+        public int FinishedHides { get; private set; }
+
+        protected override void OnAfterHide()
+        {
+            FinishedHides += _showEvent ? 1 : 0;
+            base.OnAfterHide();
+        }
+    }
+}

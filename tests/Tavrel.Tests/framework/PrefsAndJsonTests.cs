@@ -1,0 +1,101 @@
+using System.Globalization;
+using Newtonsoft.Json;
+
+namespace Tavrel.Tests.Framework;
+
+public sealed class PrefsAndJsonTests : IDisposable
+{
+    private readonly TestHost _host = TestHost.StartEmpty();
+    private readonly CultureInfo _culture = CultureInfo.CurrentCulture;
+
+    public void Dispose()
+    {
+        CultureInfo.CurrentCulture = _culture;
+        _host.Dispose();
+    }
+
+    [Fact]
+    public void Values_reach_the_disk_at_once_in_their_stored_forms()
+    {
+        PrefsManager.SetBool(EPrefsKey.player_tutor_complete, "CLASSIC", true);
+        PrefsManager.IncInt(EPrefsKey.player_games_win, 4);
+        PrefsManager.SetDateTime(EPrefsKey.app_install_time, new DateTime(2026, 3, 4, 15, 6, 7, 89));
+
+        using var disk = PreferenceStore.Open(_host.DataFolder);
+        Assert.Equal(1, disk.GetInt("_player_tutor_completeCLASSIC"));
+        Assert.Equal(4, disk.GetInt("_player_games_win"));
+        Assert.Equal("20260304150607089", disk.GetString("_app_install_time"));
+    }
+
+    [Fact]
+    public void Odd_stored_values_read_as_false_or_as_the_default()
+    {
+        _host.Preferences.SetInt("_app_settings_sounds", 2);
+        _host.Preferences.SetString("_app_install_time", "2026-03-04");
+
+        Assert.False(PrefsManager.GetBool(EPrefsKey.app_settings_sounds, true));
+        Assert.Equal(DateTime.MaxValue, PrefsManager.GetDateTime(EPrefsKey.app_install_time, DateTime.MaxValue));
+    }
+
+    [Fact]
+    public void A_value_moves_under_the_user_id_when_it_is_first_read_with_one()
+    {
+        PrefsManager.SetInt(EPrefsKey.player_data_coins, 12);
+        PrefsManager.UserID = "ann";
+
+        Assert.Equal(12, PrefsManager.GetInt(EPrefsKey.player_data_coins, withUserId: true));
+        Assert.Equal(["ann_player_data_coins"], _host.Preferences.Keys);
+    }
+
+    [Theory]
+    [InlineData("th-TH")]
+    [InlineData("tr-TR")]
+    public void Stored_dates_and_keys_read_the_same_under_any_culture(string culture)
+    {
+        var date = new DateTime(2026, 3, 4);
+        PrefsManager.SetDateTime(EPrefsKey.app_install_time, date);
+
+        CultureInfo.CurrentCulture = new CultureInfo(culture);
+        var table = JsonExtensions.SafeDeserializeObject<Table>("""{"Items": {"settings": 1, "2": 2, "99": 3, "unknown": 4}}""");
+
+        Assert.Equal(date, PrefsManager.GetDateTime(EPrefsKey.app_install_time));
+        Assert.Equal(new() { [EScreenId.SETTINGS] = 1, [EScreenId.GAME] = 2, [(EScreenId)99] = 3 }, table?.Items);
+    }
+
+    [Theory]
+    [InlineData("", false, null, false)]
+    [InlineData("{", false, null, true)]
+    [InlineData("rubbish", true, null, true)]
+    [InlineData("""{"Items": {"MENU": 1, "1": 2}, "Count": 7}""", false, null, true)]
+    [InlineData("""{"Other": "x", "Count": 7}""", false, null, true)]
+    [InlineData("""{"Other": "x", "Count": 7}""", true, 7, false)]
+    public void Bad_json_gives_the_default_or_loses_only_the_bad_member(string text, bool ignoreErrors, int? count, bool isLogged)
+    {
+        _host.AllowExceptions = true;
+
+        Assert.Equal(count, JsonExtensions.SafeDeserializeObject<Table>(text, ignoreErrors: ignoreErrors)?.Count);
+        Assert.Equal(isLogged, _host.Errors.Contains("JsonExtensions -> TryDeserializeObject"));
+    }
+
+    [Fact]
+    public void Both_serialisers_round_trip_and_name_the_text_that_they_cannot_read()
+    {
+        _host.AllowExceptions = true;
+        var table = new Table { Count = 7 };
+
+        Assert.Equal(7, JsonEngineExtensions.SafeDeserializeObject<Table>(JsonEngineExtensions.SafeSerializeObject(table))?.Count);
+        Assert.Equal(7, JsonEngineExtensions.SafeDeserializeObjectLib<Table>(JsonEngineExtensions.SafeSerializeObjectLib(table))?.Count);
+        Assert.Same(table, JsonEngineExtensions.SafeDeserializeObjectLib("[", table));
+        Assert.Equal(["JsonEngineExtensions -> TryDeserializeObject -> text = '['"], _host.Errors);
+    }
+
+    private sealed class Table
+    {
+        [JsonConverter(typeof(DictionaryWithSpecialEnumKeyConverter<EScreenId>))]
+        public Dictionary<EScreenId, int>? Items { get; set; }
+
+        public int Other { get; set; }
+
+        public int Count { get; set; }
+    }
+}
