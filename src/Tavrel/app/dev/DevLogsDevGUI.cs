@@ -1,4 +1,5 @@
 using Tavrel.Ads;
+using Tavrel.Backend;
 using Tavrel.Connectivity;
 using Tavrel.Firebase;
 using Tavrel.RemoteConfigs;
@@ -21,6 +22,7 @@ public sealed class DevLogsDevGUI() : DevPage<DevLogsDevGUI>(EDevGroup.DEV, "Dev
         RemoteConfigController.EnableLogs = Gui.Toggle(RemoteConfigController.EnableLogs, "RemoteConfigController");
         FirebaseController.EnableLogs = Gui.Toggle(FirebaseController.EnableLogs, "FirebaseController");
         AdsController.EnableLogs = Gui.Toggle(AdsController.EnableLogs, "AdsController");
+        PlayFabController.EnableLogs = Gui.Toggle(PlayFabController.EnableLogs, "PlayFabController");
         LifecycleHub.EnableLogs = Gui.Toggle(LifecycleHub.EnableLogs, "LifecycleHub");
         InternetConectionController.EnableLogs = Gui.Toggle(InternetConectionController.EnableLogs, "InternetConectionController");
     }

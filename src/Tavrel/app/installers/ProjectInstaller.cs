@@ -1,5 +1,6 @@
 using Tavrel.Ads;
 using Tavrel.Analytics;
+using Tavrel.Backend;
 using Tavrel.Connectivity;
 using Tavrel.Firebase;
 using Tavrel.Notifications;
@@ -57,6 +58,7 @@ public sealed class ProjectInstaller : Installer
     private void BindPlayFab(Container container)
     {
         LogStep();
+        PlayFabController.BindInstance(container);
     }
 
     private void BindAnalytics(Container container)

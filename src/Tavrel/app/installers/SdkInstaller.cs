@@ -2,6 +2,7 @@ using Tavrel.Ads;
 using Tavrel.Screens.Shop;
 using Tavrel.Sdks.Ads;
 using Tavrel.Sdks.Analytics;
+using Tavrel.Sdks.Backend;
 using Tavrel.Sdks.Firebase;
 using Tavrel.Sdks.Network;
 using Tavrel.Sdks.Notifications;
@@ -17,13 +18,12 @@ public sealed class SdkInstaller : Installer
     protected override void Install(Container container)
     {
         BindFirebase(container);
+        BindAccounts(container);
         BindAnalytics(container);
         container.BindInterfacesAndSelf(new LocalNetwork());
         container.BindInterfacesAndSelf(new LocalNotifications());
 
         container.BindInterfacesAndSelf(new LocalAdMediation(new AdPresenter()));
-        var social = new LocalSocialSdk(Device.DataFolder, new UISocialConsentScreen.Presenter());
-        container.BindInterfacesAndSelf(social);
 
         var listings = Content.Load<Dictionary<string, StoreListing>>("shop/store-products.json");
         container.BindInterfacesAndSelf(new LocalStore(listings, new UIStoreSheet.Presenter()));
@@ -36,6 +36,15 @@ public sealed class SdkInstaller : Installer
         container.BindInterfacesAndSelf(new LocalPushMessaging());
         container.BindInterfacesAndSelf(new LocalDynamicLinks());
         container.BindInterfacesAndSelf(new LocalCrashReports());
+    }
+
+    private static void BindAccounts(Container container)
+    {
+        var social = new LocalSocialSdk(Device.DataFolder, new UISocialConsentScreen.Presenter());
+        var backend = new LocalBackend(Device.DataFolder, social.Identify);
+        container.BindInterfacesAndSelf(social);
+        container.BindInterfacesAndSelf(backend);
+        container.BindInterfacesAndSelf(new LocalBackendClient(backend));
     }
 
     private static void BindAnalytics(Container container)

@@ -4,17 +4,17 @@ namespace Tavrel.Social;
 
 /// <summary>A profile as the social graph gives it. Whatever the user has withheld is null.</summary>
 public sealed record FBUserInfo(
-    [JsonProperty("id")] string? Id,
-    [JsonProperty("name")] string? Name,
-    [JsonProperty("first_name")] string? FirstName,
-    [JsonProperty("last_name")] string? LastName,
-    [JsonProperty("email")] string? Email,
-    [JsonProperty("picture")] FBUserPicture? Picture);
+    [property: JsonProperty("id")] string? Id,
+    [property: JsonProperty("name")] string? Name,
+    [property: JsonProperty("first_name")] string? FirstName,
+    [property: JsonProperty("last_name")] string? LastName,
+    [property: JsonProperty("email")] string? Email,
+    [property: JsonProperty("picture")] FBUserPicture? Picture);
 
-public sealed record FBUserPicture([JsonProperty("data")] FBUserPictureData? Data);
+public sealed record FBUserPicture([property: JsonProperty("data")] FBUserPictureData? Data);
 
 public sealed record FBUserPictureData(
-    [JsonProperty("url")] string? Url,
-    [JsonProperty("height")] int Height,
-    [JsonProperty("width")] int Width,
-    [JsonProperty("is_silhouette")] bool is_silhouette);
+    [property: JsonProperty("url")] string? Url,
+    [property: JsonProperty("height")] int Height,
+    [property: JsonProperty("width")] int Width,
+    [property: JsonProperty("is_silhouette")] bool is_silhouette);

@@ -1,0 +1,139 @@
+using Microsoft.Data.Sqlite;
+using Newtonsoft.Json.Linq;
+using Tavrel.Backend;
+using Tavrel.Sdks.Backend;
+
+namespace Tavrel.Tests.Services.Backend;
+
+public sealed class WeeklyScoreTests
+{
+    private static PlayFabController PlayFab => PlayFabController.Instance;
+
+    private static (int Known, int Pending) Scores => (PlayFab.GetScores, PlayFab.TempScores);
+
+    [Fact]
+    public void A_failed_upload_rolls_back_and_is_sent_exactly_once_later()
+    {
+        using var game = TestGame.Start();
+        PlayFab.AddLeaderboardScore(100, upload: true);
+        PlayFab.AddLeaderboardScore(-5, upload: true);
+        game.Backend.Fails = request => request is UpdateStatisticsRequest;
+
+        PlayFab.AddLeaderboardScore(30, upload: true);
+        Assert.Equal((130, 0), Scores);
+        PlayFab.AddLeaderboardScore(4, upload: false);
+        game.Step();
+        Assert.Equal((100, 34), Scores);
+
+        game.Restart();
+        var callbacks = 0;
+        PlayFab.UploadLeaderboardTempScore(() => callbacks++);
+        PlayFab.UploadLeaderboardTempScore(() => callbacks++);
+        game.Step();
+        Assert.Equal(((134, 0), 2), (Scores, callbacks));
+        Assert.Equal(134, Uploaded(game));
+    }
+
+    [Fact]
+    public void A_damaged_database_keeps_the_player_logged_out_and_the_score_pending()
+    {
+        using var game = TestGame.Start();
+        PlayFab.AddLeaderboardScore(30, upload: false);
+        game.Quit();
+        File.WriteAllText(DatabasePath(game), new string('x', 5000));
+        game.Restart();
+
+        PlayFab.AddLeaderboardScore(5, upload: false);
+        PlayFab.UploadLeaderboardTempScore();
+        Assert.Equal((false, (0, 30)), (PlayFab.IsAvailable, Scores));
+
+        File.Delete(DatabasePath(game));
+        game.TapDev(EDevGroup.SDK, "Initialize");
+        PlayFab.UploadLeaderboardTempScore();
+        Assert.Equal(30, Uploaded(game));
+    }
+
+    [Fact]
+    public void A_locked_database_fails_the_upload_until_it_is_free()
+    {
+        using var game = TestGame.Start();
+        using (var other = new SqliteConnection($"Data Source={DatabasePath(game)};Pooling=false"))
+        {
+            other.Open();
+            using var held = other.BeginTransaction();
+            PlayFab.AddLeaderboardScore(30, upload: true);
+            game.Step();
+            Assert.Equal((0, 30), Scores);
+        }
+
+        PlayFab.UploadLeaderboardTempScore();
+        Assert.Equal(30, Uploaded(game));
+    }
+
+    [Fact]
+    public void After_the_week_turns_the_old_row_is_the_previous_one_and_may_earn_a_reward()
+    {
+        using var game = TestGame.Start();
+        game.FillBoard(3);
+        PlayFab.AddLeaderboardScore(25, upload: true);
+        game.Restart();
+        Assert.Equal((1, 25), (PlayFab.CurrentLeaderboardUserStats?.Position, PlayFab.CurrentLeaderboardUserStats?.Score));
+        Assert.Null(PlayFab.PreviousLeaderboardUserStats);
+
+        game.SetClock(TestHost.StartTime.AddDays(7));
+        game.Restart();
+        Assert.Equal((1, 25), (PlayFab.PreviousLeaderboardUserStats?.Position, PlayFab.PreviousLeaderboardUserStats?.Score));
+        Assert.Equal((0, 0), Scores);
+        Assert.True(PlayFab.CheckRewardForLeaderboard());
+
+        game.SetClock(TestHost.StartTime.AddDays(14));
+        Assert.False(PlayFab.CheckRewardForLeaderboard());
+        game.Step();
+        Assert.Null(PlayFab.PreviousLeaderboardUserStats);
+    }
+
+    [Fact]
+    public void The_developer_switch_moves_to_a_statistic_of_its_own()
+    {
+        using var game = TestGame.Start();
+        game.TapDev(EDevGroup.SDK, "100");
+        game.TapDev(EDevGroup.SDK, "LeaderboardTest");
+        game.TapDev(EDevGroup.SDK, "20");
+
+        Assert.Equal((20, 0), Scores);
+        var statistics = game.Ask(game.Backend, new StatisticsRequest()).Select(statistic => (statistic.StatisticName, statistic.Value));
+        Assert.Equal([("Weekly_Android", 100), ("Weekly_Dev", 20)], statistics);
+    }
+
+    [Theory]
+    [InlineData("""{"10":"c","-1":"d","1":"a","3":"b"}""", "a b b c d d")]
+    [InlineData("""{"1":"","3":"b","-1":""}""", " b b - - -")]
+    [InlineData("""{"one":"a"}""", "- - - - - -")]
+    public void A_place_earns_the_reward_of_the_first_limit_above_it(string table, string rewards)
+    {
+        using var game = TestGame.Start(new GameSetup { Remote = { ["leaderboard_rewards"] = table } });
+        game.AllowExceptions = table.Contains("one");
+        int[] places = [0, 1, 2, 9, 10, PlayFabController.NoPosition];
+
+        Assert.Equal(rewards, string.Join(' ', places.Select(place => PlayFab.GetLeaderboardReward(place, score: 10) ?? "-")));
+        Assert.Null(PlayFab.GetLeaderboardReward(1, score: 9));
+    }
+
+    [Theory]
+    [InlineData("[]")]
+    [InlineData("""{ "Version": 3 }""")]
+    [InlineData("""{ "Leaderboard": [{ "Position": "first" }] }""")]
+    public void A_function_result_of_another_shape_reads_as_none(string json) =>
+        Assert.Null(new CloudFunctionResult(JToken.Parse(json)).Read<LeaderboardResult>());
+
+    [Theory]
+    [InlineData("A1B2C3D4E5F60718", "", "Player_A1B")]
+    [InlineData("A1", null, "Player_A1")]
+    [InlineData("A1B2C3D4E5F60718", "Ann", "Ann")]
+    public void A_player_without_a_name_is_called_after_the_id(string id, string? displayName, string shown) =>
+        Assert.Equal(shown, LeaderboardItemData.GetUserName(id, displayName));
+
+    private static string DatabasePath(TestGame game) => Path.Combine(game.DataFolder, LocalBackend.FileName);
+
+    private static int Uploaded(TestGame game) => game.Ask(game.Backend, new StatisticsRequest()).Single().Value;
+}
