@@ -1,3 +1,5 @@
+using Tavrel.Screens.LuckyWheel;
+
 namespace Tavrel.App;
 
 /// <summary>Makes the translations, templates and other resources known before any service asks for them.</summary>
@@ -7,6 +9,7 @@ public sealed class ResourcesInstaller : Installer
     {
         LocalizationTables.Install();
         ScreenTemplates.Register();
+        LuckyWheelSectorTemplate.RegisterContent();
         Resources.Register(CustomBuildPipelineSettings.ASSET_PATH, () => Content.Load<CustomBuildPipelineSettings>("build-settings.json"));
         Resources.Register(GUIDevController.GUI_SKIN_PATH, DevSkin.Build);
     }

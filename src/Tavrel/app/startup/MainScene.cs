@@ -10,6 +10,6 @@ public static class MainScene
             CameraItem.Build(ECameraType.UI),
             Kit.Background(),
             Ui.Layer("Screens", ScreenTemplates.BuildPlaceholders()));
-        return new SceneContent(root);
+        return new SceneContent(root, new MetaInstaller());
     }
 }

@@ -1,4 +1,6 @@
 using Tavrel.Numbers.Screens.Game;
+using Tavrel.Screens.Achievements;
+using Tavrel.Screens.LuckyWheel;
 using Tavrel.Screens.Shop;
 using Tavrel.Social;
 
@@ -11,6 +13,8 @@ public static class ScreenTemplates
     [
         Screen(SmallPopupTemplates.BuildWatchAds),
         Screen(MessageTemplates.BuildRules),
+        Screen(AchievementsTemplate.Build),
+        Screen(LuckyWheelTemplate.Build),
         Screen(MessageTemplates.BuildAlert),
         Screen(MessageTemplates.BuildMessage),
         Screen(FadeTemplate.Build),

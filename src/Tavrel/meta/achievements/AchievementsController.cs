@@ -1,0 +1,155 @@
+using Tavrel.Analytics;
+using Tavrel.RemoteConfigs;
+
+namespace Tavrel.Achievements;
+
+/// <summary>Advances the achievements from the event bus, stores them, and counts the completions not yet seen. It grants nothing.</summary>
+public sealed class AchievementsController : InjectedCreateSingleton<AchievementsController>, IInitializable, IDisposable
+{
+    private static readonly Dictionary<EAppEvent, EAchievementId[]> _events = new()
+    {
+        [EAppEvent.PLAYER_DATA_COINS_ADD_BY_GAME] = [EAchievementId.player_coins_1k],
+        [EAppEvent.PLAYER_DATA_COINS_ADD_BY_ADS] = [EAchievementId.player_coins_1k],
+        [EAppEvent.GAME_END_WIN] = [EAchievementId.game_win_50],
+        [EAppEvent.GAME_CLASSIC_END_WIN] = [EAchievementId.game_classic_win_1],
+        [EAppEvent.GAME_PAIR_COLLECT] = [EAchievementId.pairs_10, EAchievementId.pairs_1k],
+        [EAppEvent.PLAYER_DATA_SCORE_ADD] = [EAchievementId.player_score_1kk],
+        [EAppEvent.BOOSTER_USE_HINT] = [EAchievementId.boosters_use_hint_100],
+        [EAppEvent.BOOSTER_USE_REVERT] = [EAchievementId.boosters_use_revert_250],
+        [EAppEvent.BOOSTER_USE_LIGHTNING] = [EAchievementId.boosters_use_lightning_25],
+        [EAppEvent.APP_TIME_SECONDS] = [EAchievementId.app_time_1h],
+        [EAppEvent.APP_LAUNCH_DAYS_COMBO] = [EAchievementId.app_day_launch_combo_7],
+    };
+
+    private readonly Dictionary<EAchievementId, AchievementItem> _achievements = [];
+    private readonly List<AchievementItem> _items = [];
+
+    public event Action<EAchievementId>? onAchievementComplete;
+
+    /// <summary>Raised with the new value of <see cref="Notifications"/>.</summary>
+    public event Action<int>? onAchievementsNotification;
+
+    /// <summary>Completions since the player last opened the popup.</summary>
+    public int Notifications
+    {
+        get => Math.Max(0, PrefsManager.GetInt(EPrefsKey.achievements_notification));
+        private set => PrefsManager.SetInt(EPrefsKey.achievements_notification, value);
+    }
+
+    public void Initialize()
+    {
+        InitializeItems();
+        AppEventsController.onHappenedAction += OnAppActionHandler;
+
+        // The list waits for the main scene, so that it sees the fetched remote values. The day streak was raised before that.
+        OnAppActionHandler(EAppEvent.APP_LAUNCH_DAYS_COMBO, PrefsManager.GetInt(EPrefsKey.app_launch_days_combo));
+    }
+
+    public void Dispose() => AppEventsController.onHappenedAction -= OnAppActionHandler;
+
+    public IReadOnlyList<AchievementItem> GetAchievements() => _items;
+
+    /// <summary>Loads the stored records, and after them those of the remote list that are new.</summary>
+    public void InitializeItems()
+    {
+        _achievements.Clear();
+        _items.Clear();
+        AddItems(PrefsManager.GetString(EPrefsKey.achievements_items));
+        AddItems(RemoteConfigValues.GetString(ERemoteConfigKey.achievements_items));
+    }
+
+    public bool CheckComplete(EAchievementId id) => _achievements.TryGetValue(id, out var item) && CheckComplete(item);
+
+    /// <summary>Completes a record that has just reached its target, and tells whether it did.</summary>
+    public bool CheckComplete(AchievementItem item)
+    {
+        if (item.Completed || item.CurrentValue < item.MaxValue)
+            return false;
+
+        OnComplete(item, save: false);
+        return true;
+    }
+
+    public void OnComplete(EAchievementId id, bool save)
+    {
+        if (MarkComplete(id) is { } item)
+            OnComplete(item, save);
+    }
+
+    public void OnComplete(AchievementItem item, bool save)
+    {
+        item.Completed = true;
+        if (save)
+            SaveItems();
+        onAchievementComplete?.Invoke(item.AchievementId);
+        IncNotificationState(1);
+        AnalyticsController.TrackAchievementComplete(item.AchievementId);
+    }
+
+    public void OnCollect(EAchievementId id, bool save)
+    {
+        if (MarkComplete(id) is { } item)
+            OnCollect(item, save);
+    }
+
+    public void OnCollect(AchievementItem item, bool save)
+    {
+        item.Collected = true;
+        if (save)
+            SaveItems();
+    }
+
+    public void IncNotificationState(int delta) => SetNotifications(int.CreateSaturating((long)Notifications + delta));
+
+    public void ResetNotificationState() => SetNotifications(0);
+
+    private void SetNotifications(int count)
+    {
+        Notifications = count;
+        onAchievementsNotification?.Invoke(count);
+    }
+
+    private void AddItems(string? json)
+    {
+        foreach (var item in JsonExtensions.SafeDeserializeObject<List<AchievementItem?>>(json, ignoreErrors: true) ?? [])
+        {
+            // An id that this build does not know has neither a name nor an icon.
+            if (item is not { AchievementId: not EAchievementId.NONE and var id } || !Enum.IsDefined(id) || !_achievements.TryAdd(id, item))
+                continue;
+
+            item.SetValue(item.CurrentValue);
+            _items.Add(item);
+        }
+    }
+
+    private AchievementItem? MarkComplete(EAchievementId id)
+    {
+        if (_achievements.TryGetValue(id, out var item))
+            PrefsManager.SetBool(EPrefsKey.achievement_complete, id.ToString(), true);
+        return item;
+    }
+
+    private void OnAppActionHandler(EAppEvent action, object? data)
+    {
+        if (!_events.TryGetValue(action, out var ids))
+            return;
+
+        foreach (var id in ids)
+            InvokeAction(id, data);
+    }
+
+    private void InvokeAction(EAchievementId id, object? data)
+    {
+        if (!_achievements.TryGetValue(id, out var item) || item.Completed)
+            return;
+
+        item.InvokeAction(data);
+        PrefsManager.Atomically(() =>
+        {
+            CheckComplete(item);
+            SaveItems();
+        });
+    }
+
+    private void SaveItems() => PrefsManager.SetString(EPrefsKey.achievements_items, JsonExtensions.SafeSerializeObject(_items));
+}

@@ -1,0 +1,33 @@
+namespace Tavrel.Screens.LevelsMap;
+
+/// <summary>A level's point on the road. The road is coloured up to the middle of the current level.</summary>
+public sealed class UILevelCellItem(Button button, Image stoneImage, Image progressImage, Label levelText)
+    : RecyclingCell<LevelItemData?, LevelsMapScrollContext>
+{
+    private readonly Label _levelText = levelText;
+    private readonly Image _progressImage = progressImage;
+    private readonly Color _activeColor = Theme.SoftInk;
+    private readonly Color _completedColor = Color.White;
+    private readonly Color _currentColor = Theme.Ink;
+    private readonly Button _button = button;
+
+    public LevelItemData? ItemData { get; private set; }
+
+    public override void UpdateContent(LevelItemData? item)
+    {
+        ItemData = item;
+        SetVisible(item is not null);
+        if (item is null)
+            return;
+
+        (stoneImage.Sprite, _progressImage.FillAmount, _levelText.Color) = (item.LevelNumber - Context?.CurrentLevelItem) switch
+        {
+            < 0 => (LevelsMapArt.CompletedStone, 1, _completedColor),
+            0 => (LevelsMapArt.CurrentStone, 0.5f, _currentColor),
+            _ => (LevelsMapArt.AheadStone, 0, _activeColor),
+        };
+        _levelText.Text = (item.LevelNumber + 1).ToText();
+    }
+
+    protected override void OnCreated() => _button.Clicked += () => Context?.OnLevelItemClick(ItemData);
+}

@@ -1,0 +1,24 @@
+namespace Tavrel.Screens.LuckyWheel;
+
+/// <summary>The pin above the wheel, which each passing peg knocks aside.</summary>
+public sealed class UILuckyWheelPointer(Node ring, int pegs) : Component, IUpdatable
+{
+    private const float KnockDegrees = 24;
+    private const float ReturnRate = 11;
+    private const float RestDegrees = 0.1f;
+
+    private int _sector;
+
+    void IUpdatable.OnUpdate()
+    {
+        var sector = (int)MathF.Round(ring.Rotation * pegs / 360);
+        var passed = sector - _sector;
+        _sector = sector;
+
+        // Whole turns are only the ring's angle being wrapped round.
+        if (passed % pegs != 0)
+            Node.Rotation = -KnockDegrees * Math.Sign(passed);
+        else
+            Node.Rotation = Math.Abs(Node.Rotation) < RestDegrees ? 0 : Node.Rotation * MathF.Exp(-ReturnRate * Clock.Delta);
+    }
+}
