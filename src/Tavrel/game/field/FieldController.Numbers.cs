@@ -39,7 +39,7 @@ public sealed partial class FieldController
 
     private static EGameDifficultType ChooseLightMode()
     {
-        var chance = Math.Clamp(_lightP, _lightP, MaxLightP);
+        var chance = Math.Clamp(_lightP + (LightPPerWin * Statistics.WinStreak), _lightP, MaxLightP);
         var isNormal = Chance.Value < chance;
         Log.Info(FormattableString.Invariant($"NumberCreation Light Mode propability-{chance:F3} winProp-{isNormal}"));
         return isNormal ? EGameDifficultType.normal : EGameDifficultType.easy;

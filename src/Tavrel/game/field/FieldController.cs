@@ -47,6 +47,7 @@ public sealed partial class FieldController : IDisposable
     public void Initialize()
     {
         Level = LevelConfig.Instance.GetLevelItem(FieldConfig.GetCurrentLevel(EGameMode.CLASSIC), out var random);
+        Statistics.RandomLevel = random;
         ResultNumber.SetInitialNumber(ResultNumberCellData.Mid);
         _activeCards.Clear();
         _flyingCards.Clear();
