@@ -1,6 +1,7 @@
 using Tavrel.Ads;
 using Tavrel.Analytics;
 using Tavrel.Numbers;
+using Tavrel.Numbers.Screens.Game;
 using Tavrel.RemoteConfigs;
 using Tavrel.Shop;
 
@@ -23,6 +24,9 @@ public sealed class ProjectConfigsInstaller : Installer
         ShopDataConfigs.BindInstance(new ShopDataConfigs(), container);
         RemoteConfig.BindInstance(RemoteConfig.Load(), container);
         LevelConfig.BindInstance(LevelConfig.Load(), container);
+        CardSpritesConfig.BindInstance(new CardSpritesConfig(), container);
+        BackColorsConfig.BindInstance(BackColorsConfig.Load(), container);
+        TweenVariablesConfig.BindInstance(TweenVariablesConfig.Load(), container);
     }
 
     private void SetConfigs()

@@ -1,3 +1,5 @@
+using Tavrel.Numbers.Screens.Game;
+
 namespace Tavrel.App;
 
 /// <summary>The scene that holds the menu, the game, and a placeholder for every other screen.</summary>
@@ -9,7 +11,8 @@ public static class MainScene
             CameraItem.Build(ECameraType.MAIN),
             CameraItem.Build(ECameraType.UI),
             Kit.Background(),
+            GameTemplate.Build(out var table).Bind(out var game),
             Ui.Layer("Screens", ScreenTemplates.BuildPlaceholders()));
-        return new SceneContent(root, new MetaInstaller());
+        return new SceneContent(root, new GameInstaller(game, table), new MetaInstaller());
     }
 }

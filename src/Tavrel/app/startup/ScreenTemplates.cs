@@ -11,6 +11,7 @@ public static class ScreenTemplates
 {
     private static readonly Entry[] All =
     [
+        Screen(TutorTemplate.Build),
         Screen(SmallPopupTemplates.BuildWatchAds),
         Screen(MessageTemplates.BuildRules),
         Screen(AchievementsTemplate.Build),

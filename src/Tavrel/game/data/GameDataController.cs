@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using Tavrel.Numbers.Screens.Game;
 using Tavrel.Player;
 
 namespace Tavrel.Numbers;
@@ -136,6 +137,9 @@ public sealed class GameDataController : InjectedCreateSingleton<GameDataControl
     }
 
     private static void DeleteSave(EGameMode gameMode) => PrefsManager.DeleteKey(PrefsDataKey, gameMode.ToString());
+
+    [Inject]
+    private void Initialize(UIFieldController table) => table.onFieldInitialize += _ => Data.ClearData();
 
     [Inject]
     private void Initialize(ApplicationController application) => application.onClearData += ClearData;

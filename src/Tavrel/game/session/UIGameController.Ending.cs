@@ -1,0 +1,101 @@
+using Tavrel.Player;
+using Tavrel.RemoteConfigs;
+
+namespace Tavrel.Numbers.Screens.Game;
+
+// How a game is won, lost and revived.
+public sealed partial class UIGameController
+{
+    private const float VictoryDelay = 2;
+    private const float LoseDelay = 1.7f;
+
+    /// <summary>The wait for the victory or lose popup. Stopping or laying out a game ends it, so that it cannot reach the next.</summary>
+    private Routine? _popupDelay;
+
+    /// <summary>The result has left its range, and only a revive can save the game.</summary>
+    public bool Lose { get; private set; }
+
+    /// <summary>Counts the running game as lost. The caller then restarts the level or returns to the menu.</summary>
+    /// <param name="loose">False when the player walks away from a game that could go on.</param>
+    public void FullLose(bool loose)
+    {
+        if (!IsGame || FieldController is not { } model)
+            return;
+
+        PrefsManager.IncInt(EPrefsKey.player_games_lose);
+        AppEventsController.LogAction(EAppEvent.GAME_END);
+        AppEventsController.LogAction(EAppEvent.GAME_END_LOSE);
+        SaveBestScore();
+        GameDataController.ClearData(model);
+        StopGame(save: false, close: false);
+        TrackFinish(model, loose ? EGameFinishStatus.lose : EGameFinishStatus.leave, model.GetLevelProgress());
+    }
+
+    public void LeaveGame() => FullLose(loose: false);
+
+    private static IEnumerator<Wait> After(float seconds, Action action)
+    {
+        yield return Wait.Seconds(seconds);
+        action();
+    }
+
+    private void CheckGameEnd()
+    {
+        if (FieldController is not { } model || Lose)
+            return;
+
+        if (!model.ResultNumber.NumberInGoodRange())
+            OnLose();
+        else if (!model.HaveActiveCards())
+            OnWin();
+    }
+
+    private void OnWin()
+    {
+        if (!IsGame || FieldController is not { } model)
+            return;
+
+        ConfettinParticles.Play();
+        PauseGame(true);
+        AppEventsController.LogAction(EAppEvent.GAME_END);
+
+        // Before the plain win, which ends the tutorial: the tutorial's last level is not the player's first real victory.
+        if (model.FieldConfig.GameMode == EGameMode.CLASSIC)
+            AppEventsController.LogAction(EAppEvent.GAME_CLASSIC_END_WIN);
+        AppEventsController.LogAction(EAppEvent.GAME_END_WIN);
+        PrefsManager.IncInt(EPrefsKey.player_games_win);
+        GameDataController.ClearData(model);
+        StopGame(save: false, close: false);
+        TrackFinish(model, EGameFinishStatus.win, progress: 1);
+
+        var coins = Math.Max(0, RemoteConfigValues.GetInt(ERemoteConfigKey.coins_level_win));
+        PrefsManager.Atomically(() =>
+        {
+            VictoryCoins.Owe(coins);
+            FieldConfig.IncCurrentLevel(EGameMode.CLASSIC);
+        });
+        _popupDelay = StartRoutine(After(VictoryDelay, () => Log.Info($"UIGameController -> OnWin -> coins = '{coins}'")));
+    }
+
+    private void OnLose()
+    {
+        if (!IsGame || Lose)
+            return;
+
+        Lose = true;
+        PauseGame(true);
+        _popupDelay = StartRoutine(After(LoseDelay, () => Log.Info("UIGameController -> OnLose")));
+    }
+
+    private void OnRevive1()
+    {
+        if (!IsGame || FieldController is not { } model)
+            return;
+
+        PauseGame(false);
+        GameData.IncReviveCount();
+        model.ResultNumber.ResetNumber(ResultNumberCellData.Mid);
+        Lose = false;
+        CheckGameEnd();
+    }
+}

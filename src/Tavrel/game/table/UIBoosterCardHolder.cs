@@ -1,0 +1,140 @@
+using Tavrel.Ads;
+using Tavrel.Player;
+using Tavrel.RemoteConfigs;
+
+namespace Tavrel.Numbers.Screens.Game;
+
+/// <summary>How a special card is paid for.</summary>
+public sealed record BoosterCardTerms(ERemoteConfigKey PriceKey, ERewardsReason RewardReason, EAdsPlacement AdsPlacement)
+{
+    public static readonly BoosterCardTerms Min =
+        new(ERemoteConfigKey.booster_min_price, ERewardsReason.BOOSTER_MIN, EAdsPlacement.rewarded_min_card);
+
+    public static readonly BoosterCardTerms Max =
+        new(ERemoteConfigKey.booster_max_price, ERewardsReason.BOOSTER_MAX, EAdsPlacement.rewarded_max_card);
+}
+
+/// <summary>The holder of the MIN or the MAX card. One tap buys the card, for coins or a video; the next sends it to the result.</summary>
+public sealed class UIBoosterCardHolder(CanvasGroup canvasGroup, BoosterCardTerms terms) : UIBaseBooster(canvasGroup)
+{
+    /// <summary>A card at its full size would reach into the cell above.</summary>
+    private const float HeldCardScale = 0.8f;
+
+    private int _price;
+
+    /// <summary>The holder's card has been sent to the result.</summary>
+    public event Action? OnCardAdded;
+
+    /// <summary>Switched off until it is bought. It lies among the table's cards, so that it flies above them.</summary>
+    public required UICard Card { get; init; }
+
+    public required Button Button { get; init; }
+
+    /// <summary>What the holder shows while it has no card.</summary>
+    public required CanvasGroup Offer { get; init; }
+
+    public required CanvasGroup PriceGroup { get; init; }
+
+    public required CanvasGroup AdsGroup { get; init; }
+
+    public required Label PriceText { get; init; }
+
+    /// <summary>Holds the price and the video caption.</summary>
+    public required Node PaidCaption { get; init; }
+
+    public required Node FreeCaption { get; init; }
+
+    /// <summary>Where the tutorial's hand points.</summary>
+    public required Node TopPosRectTransform { get; init; }
+
+    public bool BlockedByTutorial { get; init; }
+
+    private static PlayerData Wallet => PlayerDataController.Instance.Data;
+
+    private bool IsGivenAway => UIGameTutorScreen.Loaded is { WaitMax: true } && Card.Data.Number == FieldCellExtensions.CELL_MIN;
+
+    public void InitCard(CardData card)
+    {
+        Card.SetupWithData(card);
+        Card.SetBoosterView();
+        Card.Node.SetActive(false);
+        FadeGroup(Offer, true);
+    }
+
+    /// <summary>Puts the card on the holder, without payment.</summary>
+    public override void OnUse()
+    {
+        base.OnUse();
+        if (Card.IsRunning)
+            return;
+
+        Card.Appear(Node.WorldPosition, HeldCardScale);
+        Offer.KillTweens();
+        Offer.Alpha = 0;
+    }
+
+    public override void ShowAsFree(bool free)
+    {
+        PaidCaption.SetActive(!free);
+        FreeCaption.SetActive(free);
+    }
+
+    protected override void OnCreated() => Button.Clicked += OnClick;
+
+    protected override void OnActivated()
+    {
+        _price = Math.Max(0, RemoteConfigValues.GetInt(terms.PriceKey));
+        PriceText.Text = _price.ToText();
+        Wallet.onChangeCoinsValue += DataOnChangeCoins;
+        DataOnChangeCoins(Wallet.Coins);
+    }
+
+    protected override void OnDeactivated() => Wallet.onChangeCoinsValue -= DataOnChangeCoins;
+
+    private static void FadeGroup(CanvasGroup group, bool visible)
+    {
+        group.KillTweens();
+        group.FadeTo(visible ? 1 : 0, FadeTime);
+    }
+
+    private void DataOnChangeCoins(int coins)
+    {
+        FadeGroup(PriceGroup, coins >= _price);
+        FadeGroup(AdsGroup, coins < _price);
+    }
+
+    private void OnClick()
+    {
+        if (BlockedByTutorial || !UIGameController.Instance.IsGame)
+            return;
+
+        if (Card.IsRunning)
+            Send();
+        else if (IsGivenAway || (Wallet.HasCoins(_price) && Wallet.DecCoins(_price, update: true, animated: true, terms.RewardReason)))
+            OnUse();
+        else
+            WatchAds();
+    }
+
+    private void Send()
+    {
+        if (!Card.IsAtRest || !UIFieldController.Instance.CanAddToSum)
+            return;
+
+        Card.MoveToResult(immediate: false);
+        FadeGroup(Offer, true);
+        OnCardAdded?.Invoke();
+    }
+
+    private void WatchAds()
+    {
+        if (!AdsController.ShowRewardedVideo(terms.AdsPlacement, OnVideoEnded))
+            UIMessageScreen.ShowAdsAbsent();
+    }
+
+    private void OnVideoEnded(EAdsShownResult result)
+    {
+        if (result.IsCompleted() && IsRunning)
+            OnUse();
+    }
+}

@@ -1,0 +1,120 @@
+namespace Tavrel.Numbers.Screens.Game;
+
+/// <summary>One card on the table. It shows its <see cref="CardData"/>, and tells it when a move is made.</summary>
+public sealed partial class UICard(Node flipTransform, Image frontSprite, Image backSprite, Label[] texts, HitArea collider) : Component
+{
+    private const float FaceDown = -180;
+    private const float EdgeOn = -90;
+
+    private readonly Node _flipTransform = flipTransform;
+    private readonly Image _frontSprite = frontSprite;
+    private readonly Image _backSprite = backSprite;
+    private readonly Label[] _texts = texts;
+    private readonly HitArea _collider = collider;
+
+    /// <summary>Apart from the movement, so that a card that is played while it turns still ends up lying flat.</summary>
+    private Sequence? _flipSequence;
+
+    public CardData Data { get; private set; } = new();
+
+    public int DeckNumber { get; private set; }
+
+    /// <summary>The card's home in world units: its place in the pile, or the hold cell once it is parked.</summary>
+    public Vector2 StartPosition { get; private set; }
+
+    /// <summary>Face up, at rest, and free to be played.</summary>
+    public bool IsReady => IsRunning && _collider.Enabled && CanBeUsed;
+
+    private static UIFieldController Table => UIFieldController.Instance;
+
+    private static TweenVariablesConfig Timings => TweenVariablesConfig.Instance;
+
+    public bool IsData(CardData card) => Data == card;
+
+    /// <summary>Lays the card face down in its place. Whatever it was doing for an earlier game ends here.</summary>
+    public void SetupWithData(CardData card)
+    {
+        _cardSequence.SafeKill();
+        _flipSequence.SafeKill();
+        Data = card;
+        card.OnChangeActive += DataOnChangeActive;
+        UpdateWithData(card);
+
+        (Node.AnchoredPosition, Node.Rotation, Node.Scale) = (card.Position, card.Angle, Vector2.One);
+        StartPosition = Node.WorldPosition;
+        ShowSide(front: false);
+        _flipTransform.Flip = FaceDown;
+        _movingToResult = false;
+        Node.SetActive(true);
+    }
+
+    public void UpdateWithData(CardData card) => DeckNumber = card.DeckNumber;
+
+    /// <summary>Shows a MIN or MAX card face up. It lets the pointer through to its holder.</summary>
+    public void SetBoosterView()
+    {
+        BeforeFlip(newNumber: false);
+        ShowSide(front: true);
+        _collider.Enabled = false;
+        _flipTransform.Flip = 0;
+    }
+
+    /// <summary>Draws the card's number and turns it over.</summary>
+    public void FlipToFront()
+    {
+        BeforeFlip(newNumber: true);
+        TurnOver(delay: 0);
+    }
+
+    public void DeleteCard()
+    {
+        Data.DeleteCard();
+        Data.MoveFromDeck();
+        Node.SetActive(false);
+    }
+
+    /// <summary>The layout's records outlive their views.</summary>
+    protected override void OnDestroyed() => Data.OnChangeActive -= DataOnChangeActive;
+
+    private void DataOnChangeActive(bool active)
+    {
+        if (active)
+            FlipToFront();
+    }
+
+    private void BeforeFlip(bool newNumber)
+    {
+        if (newNumber)
+            Data.InitializeNumber();
+
+        var sprites = CardSpritesConfig.Instance;
+        _frontSprite.Sprite = Data.Number switch
+        {
+            FieldCellExtensions.CELL_MIN => sprites.MinCardSprite,
+            FieldCellExtensions.CELL_MAX => sprites.MaxCardSprite,
+            FieldCellExtensions.CELL_MID => sprites.MidCardSprite,
+            < 1 => sprites.NegativeCardSprite,
+            _ => sprites.PositiveCardSprite,
+        };
+        foreach (var text in _texts)
+            text.Text = NumbersStrings.CardNumbersDictionary.GetValueOrDefault(Data.Number, "");
+    }
+
+    private void TurnOver(float delay)
+    {
+        var halfTime = Timings.FlipTime / 2;
+        _flipSequence.SafeKill();
+        _flipSequence = this.Sequence()
+            .AppendInterval(delay)
+            .Append(_flipTransform.FlipTo(EdgeOn, halfTime).SetEase(Ease.InSine))
+            .AppendCallback(() => ShowSide(front: true))
+            .Append(_flipTransform.FlipTo(0, halfTime).SetEase(Ease.OutSine));
+    }
+
+    private void ShowSide(bool front)
+    {
+        _frontSprite.Node.SetActive(front);
+        _backSprite.Node.SetActive(!front);
+        _collider.Enabled = front;
+    }
+}

@@ -1,0 +1,135 @@
+namespace Tavrel.Numbers.Screens.Game;
+
+/// <summary>The card table: it makes the model of each game, deals its cards, and decides where a dropped card goes.</summary>
+public sealed class UIFieldController : InjectedComponentSingleton<UIFieldController>
+{
+    // Drop radii in world units.
+    private const float distToPlace = 0.8f;
+    private const float distToSum = 1.1f;
+
+    private FieldController? _fieldController;
+    private List<List<UICard>> _cards = [];
+
+    /// <summary>A game has been laid out.</summary>
+    public event Action<FieldController>? onFieldInitialize;
+
+    public event Action<UICard>? OnHold;
+
+    public event Action? OnDeleteCard;
+
+    public required UIResultCell ResultCell { get; init; }
+
+    public required UICardHolder HoldCell { get; init; }
+
+    public required UIDeleteteCardBooster DeleteZone { get; init; }
+
+    public required UIBoosterCardHolder MinHolder { get; init; }
+
+    public required UIBoosterCardHolder MaxHolder { get; init; }
+
+    /// <summary>Centred on the table.</summary>
+    public required Node CardsParent { get; init; }
+
+    /// <summary>Where the cards are dealt from.</summary>
+    public required Node InitialCardPoint { get; init; }
+
+    public IEnumerable<UIBaseBooster> Boosters => [DeleteZone, HoldCell, MaxHolder, MinHolder];
+
+    /// <summary>The views of the piles' cards, also of those that have left the table.</summary>
+    public IEnumerable<UICard> Cards => _cards.SelectMany(pile => pile);
+
+    public bool CanAddToSum => _fieldController is { CanAddToSum: true };
+
+    private bool HasFlyingCard => Cards.Concat([MinHolder.Card, MaxHolder.Card]).Any(card => card.Data.Flying && card.IsRunning);
+
+    public FieldController CreateField(EGameMode gameMode, EFieldMode fieldMode) => _fieldController = new(gameMode, fieldMode)
+    {
+        ParkedCard = () => HoldCell.IsEmpty ? null : HoldCell.CurrentCard.Data,
+        TutorAllowsSending = () => GameTutorController.CanAddToSum,
+    };
+
+    /// <summary>Lays out a game on the model of the last <see cref="CreateField"/>.</summary>
+    public void InitializeItems()
+    {
+        var model = _fieldController ?? throw new InvalidOperationException("No field has been created.");
+        model.ClearEvents();
+        model.Initialize();
+        ResultCell.Setup(model.ResultNumber);
+        InitWithData(model.DeckDatas);
+        MaxHolder.InitCard(model.BoosterMaxCard);
+        MinHolder.InitCard(model.BoosterMinCard);
+        onFieldInitialize?.Invoke(model);
+        AppEventsController.LogAction(EAppEvent.GAME_FIELD_INIT, model);
+    }
+
+    /// <summary>The top cards of the first two piles.</summary>
+    public List<UICard> GetActiveCardsOnInit() => [.. _cards.Take(2).Select(pile => pile[^1])];
+
+    public UICard? FindCardByData(CardData card) => Cards.FirstOrDefault(view => view.IsData(card));
+
+    public UICard? GetLastActiveCard() => _cards.FirstOrDefault()?.Find(view => view.Data.Opened);
+
+    private static bool IsNear(UICard card, IElement target, float radius) =>
+        Vector2.Distance(card.Node.WorldPosition, target.Node.WorldPosition) < radius;
+
+    private void InitWithData(DeckData[] piles)
+    {
+        foreach (var card in Cards)
+            card.Node.Destroy();
+        _cards = [.. piles.Select(pile => pile.Cards.Select(CreateCard).ToList())];
+
+        var layerByLayer = _cards.SelectMany(pile => pile.Index()).OrderBy(card => card.Index);
+        foreach (var (index, (_, card)) in layerByLayer.Index())
+            card.InitialMoveToDeck(InitialCardPoint.WorldPosition, index);
+    }
+
+    private UICard CreateCard(CardData data)
+    {
+        var card = CardTemplate.Build();
+        card.Node.SetParent(CardsParent);
+        card.SetupWithData(data);
+        card.OnCardViewDragEnd += NewCardOnCardViewDragEnd;
+        if (data.Opened)
+            card.FlipToFront();
+        return card;
+    }
+
+    private void NewCardOnCardViewDragEnd(UICard card)
+    {
+        // The game may have ended during the drag, or the tutorial may have turned to another card.
+        if (!card.IsReady)
+            card.BackToDeck();
+        else if (GameTutorController.CanUseHold && HoldCell.IsEmpty && IsNear(card, HoldCell, distToPlace))
+            Hold(card);
+        else if (GameTutorController.CanUseDelete && IsNear(card, DeleteZone, distToPlace))
+            DeleteZone.TryDeleteCard(granted => OnDeleteAnswered(card, granted));
+        else if (CanAddToSum && IsNear(card, ResultCell, distToSum))
+            card.MoveToResult(immediate: !HasFlyingCard); // Overtaking a card in flight could lose a sound game.
+        else
+            card.BackToDeck();
+    }
+
+    private void Hold(UICard card)
+    {
+        card.MoveToHold();
+        OnHold?.Invoke(card);
+        HoldCell.CurrentCard = card;
+    }
+
+    private void OnDeleteAnswered(UICard card, bool granted)
+    {
+        // A video takes its time: the card may have been played since, or its game may be over.
+        if (!card.IsAtRest)
+            return;
+
+        if (!granted)
+        {
+            card.BackToDeck();
+            return;
+        }
+
+        card.DeleteCard();
+        DeleteZone.OnUse();
+        OnDeleteCard?.Invoke();
+    }
+}
