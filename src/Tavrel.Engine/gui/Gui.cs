@@ -107,7 +107,8 @@ public static class Gui
 
         Root = root;
         GuiLayout.Arrange(root, Skin);
-        var picture = root.Descendants().Aggregate(0, (hash, item) => HashCode.Combine(hash, item.Text, item.IsOn, item.IsEnabled, item.Bounds, Input.IsHeld(item)));
+        var picture = root.Descendants().Aggregate(0, (hash, item) =>
+            HashCode.Combine(hash, item.Text, item.IsOn, item.IsEnabled, item.Bounds, Input.IsHeld(item)));
         if (picture != s_picture)
             Display.Invalidate();
         s_picture = picture;

@@ -3,7 +3,7 @@ using Newtonsoft.Json.Linq;
 
 namespace Tavrel.Sdks.Firebase;
 
-/// <summary>Remote values are texts. Whoever writes them by hand may use plain JSON: anything but a string stands for its own JSON.</summary>
+/// <summary>Remote values are texts, but may be written as plain JSON: anything but a string stands for its own JSON.</summary>
 public static class RemoteValues
 {
     /// <summary>The members of a JSON object, in their order.</summary>

@@ -54,11 +54,11 @@ public sealed partial class AnalyticsController
         TrackAdsComplete(EAnalyticsEvent.RewardedComplete, placement, AdsRewardedNumber, ++data.RewardedNumber, flag);
     }
 
-    private static void TrackAdsStep(EAnalyticsEvent eventId, EAdsPlacement placement, EAdsType type, string result, EAnalyticsFlags flag) =>
-        Track(eventId, flag, info => AddAds(info, type).With(Result, result).With(AdsPlacement, placement.ToString()));
+    private static void TrackAdsStep(EAnalyticsEvent id, EAdsPlacement placement, EAdsType type, string result, EAnalyticsFlags flag) =>
+        Track(id, flag, info => AddAds(info, type).With(Result, result).With(AdsPlacement, placement.ToString()));
 
-    private static void TrackAdsComplete(EAnalyticsEvent eventId, EAdsPlacement placement, string counter, int count, EAnalyticsFlags flag) =>
-        Track(eventId, flag, info => info
+    private static void TrackAdsComplete(EAnalyticsEvent id, EAdsPlacement placement, string counter, int count, EAnalyticsFlags flag) =>
+        Track(id, flag, info => info
             .With(Reason, placement.ToString())
             .With(counter, count)
             .AddCoinsBalance()

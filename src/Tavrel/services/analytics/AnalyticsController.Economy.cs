@@ -18,7 +18,11 @@ public sealed partial class AnalyticsController
         TrackCoins(EAnalyticsEvent.CoinsDecrease, coins, reason, flag);
 
     public static void TrackWheelOfFortune(ELuckyWheelItem item, string reward, EAnalyticsFlags flag = ALL) =>
-        Track(EAnalyticsEvent.WheelOfFortune, flag, info => info.With(ItemId, item.ToString()).With(Reward, reward).AddGameDay().AddCoinsBalance());
+        Track(EAnalyticsEvent.WheelOfFortune, flag, info => info
+            .With(ItemId, item.ToString())
+            .With(Reward, reward)
+            .AddGameDay()
+            .AddCoinsBalance());
 
     public static void TrackAchievementComplete(EAchievementId item, EAnalyticsFlags flag = ALL) =>
         Track(EAnalyticsEvent.AchievementComplete, flag, info => info.With(ItemId, item.ToString()).AddGameDay().AddCoinsBalance());
@@ -43,13 +47,22 @@ public sealed partial class AnalyticsController
     /// <summary>Reports the revenue, which each provider takes through a call of its own and not as an event.</summary>
     public static void TrackPayment(StoreProduct item, EAnalyticsFlags flag = ALL)
     {
-        if (HasInstance && item.GetMetadata() is { } metaData)
-            Instance._analyticsBridge?.TrackPayment(item.TransactionId, item.Name, (float)metaData.LocalizedPrice, metaData.IsoCurrencyCode, flag);
+        if (HasInstance && Instance._analyticsBridge is { } bridge && item.GetMetadata() is { } metaData)
+            bridge.TrackPayment(item.TransactionId, item.Name, (float)metaData.LocalizedPrice, metaData.IsoCurrencyCode, flag);
     }
 
-    public static void TrackPaymentKorva(EInAppPurchaseItem itemId, ProductMetadata metaData, string inappId, EAnalyticsFlags flag = APPM_AF) =>
-        Track(EAnalyticsEvent.payment_succeed, flag, info => info.AddPrice(metaData).With(ParamInAppType, itemId.GetStringType()).With(InAppId, inappId));
+    public static void TrackPaymentKorva(
+        EInAppPurchaseItem itemId, ProductMetadata metaData, string inappId, EAnalyticsFlags flag = APPM_AF) =>
+        Track(EAnalyticsEvent.payment_succeed, flag, info => info
+            .AddPrice(metaData)
+            .With(ParamInAppType, itemId.GetStringType())
+            .With(InAppId, inappId));
 
     private static void TrackCoins(EAnalyticsEvent eventId, int coins, ERewardsReason reason, EAnalyticsFlags flag) =>
-        Track(eventId, flag, info => info.With(Coins, coins).With(Reason, reason.ToString()).AddCoinsBalance().AddGameDay().AddSessionNumber());
+        Track(eventId, flag, info => info
+            .With(Coins, coins)
+            .With(Reason, reason.ToString())
+            .AddCoinsBalance()
+            .AddGameDay()
+            .AddSessionNumber());
 }

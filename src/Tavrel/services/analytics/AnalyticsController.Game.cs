@@ -51,14 +51,19 @@ public sealed partial class AnalyticsController
             .With(SoftSpend, gameData.SoftSpend));
     }
 
-    public static void TrackGameTutorStart(EGameMode gameMode, EFieldMode fieldMode, int firstNum, EAnalyticsFlags flag = FB_APPM_FIREBASE) =>
+    public static void TrackGameTutorStart(
+        EGameMode gameMode, EFieldMode fieldMode, int firstNum, EAnalyticsFlags flag = FB_APPM_FIREBASE) =>
         Track(EAnalyticsEvent.TutorStart, flag, info => info.With(StartNumber, firstNum).AddPlayerState().AddGameNumber());
 
     public static void TrackGameTutorFinish(int score, EGameMode gameMode, EFieldMode fieldMode, EAnalyticsFlags flag = FB_APPM_FIREBASE) =>
         Track(EAnalyticsEvent.TutorFinish, flag, info => info.With(Score, score).AddPlayerState().AddGameNumber());
 
-    public static void TrackUsedBooster(FieldConfig? fieldConfig, EInventoryItem itemId, int usedCount, EAnalyticsFlags flag = FB_APPM_FIREBASE) =>
-        Track(EAnalyticsEvent.UsedBooster, flag, info => info.With(ItemId, itemId.ToString()).With(HintNumber, usedCount).AddCoinsBalance());
+    public static void TrackUsedBooster(
+        FieldConfig? fieldConfig, EInventoryItem itemId, int usedCount, EAnalyticsFlags flag = FB_APPM_FIREBASE) =>
+        Track(EAnalyticsEvent.UsedBooster, flag, info => info
+            .With(ItemId, itemId.ToString())
+            .With(HintNumber, usedCount)
+            .AddCoinsBalance());
 
     private static string StartTypeOf(bool newGame) => newGame ? "new_game" : "continue";
 }

@@ -134,9 +134,11 @@ public sealed class NotificationsController : InjectedComponentCreateSingleton<N
         HighPriority: false,
         ENotificationPrivacy.Public);
 
-    private static void OnLocalNotificationDelivered(PendingNotification pending) => LogNotice(nameof(OnLocalNotificationDelivered), pending);
+    private static void OnLocalNotificationDelivered(PendingNotification pending) =>
+        LogNotice(nameof(OnLocalNotificationDelivered), pending);
 
-    private static void OnLocalNotificationExpired(PendingNotification pending) => LogNotice(nameof(OnLocalNotificationExpired), pending);
+    private static void OnLocalNotificationExpired(PendingNotification pending) =>
+        LogNotice(nameof(OnLocalNotificationExpired), pending);
 
     private static void LogNotice(string notice, PendingNotification pending)
     {

@@ -81,7 +81,8 @@ public sealed class FirebaseTests
         Log.Error("Only an error");
         Log.Guard(() => throw new InvalidOperationException("Broken"));
 
-        Assert.Matches($"^exception message='InvalidOperationException: Broken' stack='.*{nameof(FirebaseTests)}", Assert.Single(game.Reported("crashes")));
+        var report = Assert.Single(game.Reported("crashes"));
+        Assert.Matches($"^exception message='InvalidOperationException: Broken' stack='.*{nameof(FirebaseTests)}", report);
     }
 
     [Fact]

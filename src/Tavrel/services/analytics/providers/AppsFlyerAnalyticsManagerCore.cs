@@ -34,7 +34,8 @@ public sealed class AppsFlyerAnalyticsManagerCore : BaseAnalyticsManagerCoreBase
     }
 
     /// <summary>An address that arrives while nobody listens is kept for <see cref="GetReceivedAppOpenAttribution"/>.</summary>
-    public static void OnReceiveAppOpenAttribution(string address) => (onReceiveAppOpenAttribution ?? _receivedAppOpenAttribution.Add)(address);
+    public static void OnReceiveAppOpenAttribution(string address) =>
+        (onReceiveAppOpenAttribution ?? _receivedAppOpenAttribution.Add)(address);
 
     public static IReadOnlyList<string> GetReceivedAppOpenAttribution() => _receivedAppOpenAttribution;
 
