@@ -3,7 +3,7 @@ using Tavrel.RemoteConfigs;
 
 namespace Tavrel.Achievements;
 
-/// <summary>Advances the achievements from the event bus, stores them, and counts the completions not yet seen. It grants nothing.</summary>
+/// <summary>Advances the achievements from the event bus, stores them, and counts the completions not yet seen.</summary>
 public sealed class AchievementsController : InjectedCreateSingleton<AchievementsController>, IInitializable, IDisposable
 {
     private static readonly Dictionary<EAppEvent, EAchievementId[]> _events = new()

@@ -3,8 +3,8 @@ using Tavrel.Achievements;
 namespace Tavrel.Screens.Achievements;
 
 /// <summary>Shows one achievement's medal, title and progress.</summary>
-public sealed class UIAchievementItem(Image iconImage, LocalizedText titleText, Image progressImage, Label progressText, Button? button = null)
-    : Component
+public sealed class UIAchievementItem(
+    Image iconImage, LocalizedText titleText, Image progressImage, Label progressText, Button? button = null) : Component
 {
     private readonly Button? _button = button;
     private readonly Image _progressImage = progressImage;
@@ -26,9 +26,10 @@ public sealed class UIAchievementItem(Image iconImage, LocalizedText titleText, 
         SetProgress(item.MaxValue > 0 ? (float)item.CurrentValue / item.MaxValue : 1);
         _titleText.Term = item.AchievementId.TitleTerm;
 
-        // Time is counted in seconds, a minute at a time.
-        var unit = item.AchievementId is EAchievementId.app_time_1h or EAchievementId.game_time_1h && item.MaxValue >= 60 ? 60 : 1;
-        progressText.Text = item.MaxValue > 0 ? $"{(item.CurrentValue / unit).ToText()} / {(item.MaxValue / unit).ToText()}" : "";
+        // Time is counted in seconds and shown in minutes.
+        var isTime = item.AchievementId is EAchievementId.app_time_1h or EAchievementId.game_time_1h;
+        var unit = isTime && item.MaxValue >= TimeSpan.SecondsPerMinute ? TimeSpan.SecondsPerMinute : 1;
+        progressText.Text = item.MaxValue > 0 ? $"{item.CurrentValue / unit} / {item.MaxValue / unit}" : "";
     }
 
     public void SetCompleted(EAchievementId id, bool completed)

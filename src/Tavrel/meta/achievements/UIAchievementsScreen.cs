@@ -34,8 +34,7 @@ public sealed class UIAchievementsScreen(PopupFrame frame, TabPanelButton achiev
     protected override void OnFirstFrame()
     {
         base.OnFirstFrame();
-        InitTab(_achievementsTab);
-        InitTab(_levelTab);
+        InitTabs();
     }
 
     protected override void OnBeforeShow()
@@ -58,6 +57,12 @@ public sealed class UIAchievementsScreen(PopupFrame frame, TabPanelButton achiev
         _achievementsTab.SetVisible(firstPage == EPage.ACHIEVEMENTS);
         _levelTab.SetActive(pages.HasFlag(EPage.LEVELS));
         _levelTab.SetVisible(firstPage == EPage.LEVELS);
+    }
+
+    private void InitTabs()
+    {
+        InitTab(_achievementsTab);
+        InitTab(_levelTab);
     }
 
     private void InitTab(TabPanelButton tab)

@@ -19,10 +19,11 @@ public static class LevelsMapArt
     public static readonly Sprite CurrentStone = Sprite.Fixed(StoneSize, StoneSize, canvas =>
     {
         canvas.Disc(Middle, Middle, 116, Brush.Glow(Theme.Gold.Bottom));
-        canvas.Disc(Middle, Middle, 72, Color.White);
-        PaintStone(canvas, Theme.Gold);
+        canvas.Disc(Middle, Middle, 77, Color.White);
+        using (canvas.Move(Middle * -0.1f, Middle * -0.1f, scale: 1.1f))
+            PaintStone(canvas, Theme.Gold);
 
-        const string Marker = "M44 -30H80L62 -2Z";
+        const string Marker = "M46 -26H78L62 -2Z";
         canvas.Shape(Marker, Brush.Stroke(Color.White, 20));
         canvas.Shape(Marker, Brush.Stroke(Theme.Red.Bottom, 8));
         canvas.Shape(Marker, Theme.Red.Bottom);
@@ -54,6 +55,9 @@ public static class LevelsMapArt
 
     public static Sprite Landscape(int locationIndex) => Landscapes[locationIndex % Landscapes.Length];
 
+    private static Sprite Landscape(Palette sky, Color ground, string skyline, Icon landmark) =>
+        Sprite.Fixed(BannerWidth, BannerHeight, canvas => PaintLandscape(canvas, sky, ground, skyline, landmark));
+
     private static void PaintStone(SKCanvas canvas, Palette palette)
     {
         canvas.Disc(Middle, Middle + 3.5f, Middle - 3.5f, palette.Edge);
@@ -62,7 +66,7 @@ public static class LevelsMapArt
     }
 
     /// <summary><paramref name="sky"/> runs from top to bottom, and its edge colours the far ground.</summary>
-    private static Sprite Landscape(Palette sky, Color ground, string skyline, Icon landmark) => Sprite.Fixed(BannerWidth, BannerHeight, canvas =>
+    private static void PaintLandscape(SKCanvas canvas, Palette sky, Color ground, string skyline, Icon landmark)
     {
         var bounds = SKRect.Create(BannerWidth, BannerHeight);
         using var outline = new SKRoundRect(bounds, 36);
@@ -76,5 +80,5 @@ public static class LevelsMapArt
         foreach (var (x, y, size) in (ReadOnlySpan<(float, float, float)>)[(66, 92, 84), (134, 104, 52), (714, 108, 66)])
             canvas.Glyph(landmark, x, y, size, Color.Lerp(ground, Theme.Night, 0.3f));
         canvas.Shape(Meadow, ground);
-    });
+    }
 }

@@ -6,7 +6,7 @@ public static class LevelsMapTemplate
     private const float RoadWidth = 16;
 
     private static readonly UILevelsMapScroller.Metrics Metrics =
-        new(VisibleSpace: 160, Padding: 24, LocationHeader: 208, LocationGap: 112, PointRow: 136, PointGap: 30);
+        new(VisibleSpace: 160, Padding: 26, LocationHeader: 208, LocationGap: 112, PointRow: 136, PointGap: 30);
 
     // Shared, so that equal texts share their picture.
     private static readonly TextStyle Number = Theme.Strong with { Size = 44 };
@@ -49,14 +49,14 @@ public static class LevelsMapTemplate
 
     private static UILevelCellItem Point() =>
         Ui.Group("Point",
-                Road(Theme.Paper.Edge),
-                Road(Theme.Green.Bottom).Bind(out var progress),
+                Ui.Group("Road", Ui.Fill(Theme.Paper.Edge), Ui.Fill(Theme.Green.Bottom).Bind(out var progress))
+                    .Sized(PointWidth, RoadWidth)
+                    .At(PointWidth / 2, 0)
+                    .Bind(out var road),
                 Ui.Button(Metrics.PointRow, Metrics.PointRow,
                         Ui.Image(LevelsMapArt.AheadStone).Bind(out var stone),
                         Ui.Label(Number, 96, 56).At(0, 5).Bind(out var number))
                     .Bind(out var button))
             .Sized(PointWidth, Metrics.PointRow)
-            .Add(new UILevelCellItem(button, stone, progress, number));
-
-    private static Image Road(Color color) => Ui.Group("Road").Sized(PointWidth, RoadWidth).Add(new Image { Color = color });
+            .Add(new UILevelCellItem(button, stone, road, progress, number));
 }

@@ -1,7 +1,7 @@
 namespace Tavrel.Screens.LevelsMap;
 
-/// <summary>A level's point on the road. The road is coloured up to the middle of the current level.</summary>
-public sealed class UILevelCellItem(Button button, Image stoneImage, Image progressImage, Label levelText)
+/// <summary>A level's stone, and the road from it to the next one in its row.</summary>
+public sealed class UILevelCellItem(Button button, Image stoneImage, Node road, Image progressImage, Label levelText)
     : RecyclingCell<LevelItemData?, LevelsMapScrollContext>
 {
     private readonly Label _levelText = levelText;
@@ -28,6 +28,8 @@ public sealed class UILevelCellItem(Button button, Image stoneImage, Image progr
         };
         _levelText.Text = (item.LevelNumber + 1).ToText();
     }
+
+    public void SetLastInRow(bool isLast) => road.SetActive(!isLast);
 
     protected override void OnCreated() => _button.Clicked += () => Context?.OnLevelItemClick(ItemData);
 }

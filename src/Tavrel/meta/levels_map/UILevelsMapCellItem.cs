@@ -6,7 +6,7 @@ public sealed class UILevelsMapCellItem(Canvas canvas, Node locationObject, Imag
 {
     private readonly Canvas _canvas = canvas;
     private readonly Node _locationObject = locationObject;
-    private readonly LocalizedText _locationNameText = locationNameText;
+    private readonly LocalizedText _locationNameParamsManager = locationNameText;
     private readonly Node _createdPointsRoot = pointsGrid.Node;
     private readonly Grid _pointsGrid = pointsGrid;
     private readonly List<UILevelCellItem> _createdLevelPointItems = [];
@@ -28,7 +28,7 @@ public sealed class UILevelsMapCellItem(Canvas canvas, Node locationObject, Imag
         BreakData(disableObjects: false, resetParent: false);
         Context = context;
         _locationObject.SetActive(item.ItemIndex > 0);
-        _locationNameText.SetParameter("VALUE", item.ItemIndex + 1);
+        _locationNameParamsManager.SetParameter("VALUE", item.ItemIndex + 1);
         banner.Sprite = LevelsMapArt.Landscape(item.ItemIndex);
 
         foreach (var level in item.LevelItems.LevelItems)
@@ -37,6 +37,7 @@ public sealed class UILevelsMapCellItem(Canvas canvas, Node locationObject, Imag
             point.SetContext(context);
             point.UpdateContent(level);
             _createdLevelPointItems.Add(point);
+            point.SetLastInRow(_createdLevelPointItems.Count % UILevelsMapScroller.PointsPerRow == 0);
         }
 
         context.LevelPointsPoolManager.DisableCreatedObjects();

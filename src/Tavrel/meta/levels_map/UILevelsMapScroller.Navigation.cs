@@ -111,7 +111,8 @@ public sealed partial class UILevelsMapScroller
         _currentButtonTweener = _currentItemCanvasGroup.FadeTo(1, ButtonShowTime);
     }
 
-    private void HideCurrentItemButton(bool animated) => Conceal(_currentItemCanvasGroup, ref _currentButtonTweener, animated, ButtonHideTime);
+    private void HideCurrentItemButton(bool animated) =>
+        Conceal(_currentItemCanvasGroup, ref _currentButtonTweener, animated, ButtonHideTime);
 
     private void Fade(Action invoke) => FadeIn(() =>
     {

@@ -9,6 +9,12 @@ public sealed partial class UILevelsMapScroller(
 
     private readonly ScrollView _scrollView = scrollView;
     private readonly Node _cellsContent = scrollView.Content;
+    private readonly float _visibleSpace = metrics.VisibleSpace;
+    private readonly float _scrollPadding = metrics.Padding;
+    private readonly float _locationsPointItemSize = metrics.LocationHeader;
+    private readonly float _locationPointsSpace = metrics.LocationGap;
+    private readonly float _levelPointItemSize = metrics.PointRow;
+    private readonly float _levelPointsSpace = metrics.PointGap;
     private readonly Dictionary<LevelsMapItemData, UILevelsMapCellItem> _uiItems = [];
 
     /// <summary>Views that have left the viewport, the longest gone first.</summary>
@@ -40,7 +46,8 @@ public sealed partial class UILevelsMapScroller(
     /// <param name="checkHidden">Also look among the locations that have no view.</param>
     public float? GetPositionByLevel(int levelIndex, bool checkHidden)
     {
-        if (Array.Find(_items, item => item.ContainsLevel(levelIndex)) is not { } location || !(checkHidden || _uiItems.ContainsKey(location)))
+        var location = Array.Find(_items, item => item.ContainsLevel(levelIndex));
+        if (location is null || !(checkHidden || _uiItems.ContainsKey(location)))
             return null;
 
         return HeightWith(location.LevelItems.IndexOf(levelIndex) + 1) - location.StartPosition;
@@ -56,31 +63,32 @@ public sealed partial class UILevelsMapScroller(
     private float HeightWith(int points)
     {
         var rows = (points + PointsPerRow - 1) / PointsPerRow;
-        return metrics.LocationHeader + (rows * metrics.PointRow) + ((rows - 1) * metrics.PointGap);
+        return _locationsPointItemSize + (rows * _levelPointItemSize) + ((rows - 1) * _levelPointsSpace);
     }
 
     private void UpdateItemData()
     {
-        var y = -metrics.Padding;
+        var y = -_scrollPadding;
         foreach (var item in _items)
         {
             (item.StartPosition, item.ItemSize) = (y, HeightWith(item.PointsCount));
-            y -= item.ItemSize + metrics.LocationGap;
+            y -= item.ItemSize + _locationPointsSpace;
         }
 
-        _cellsContent.SizeDelta = _cellsContent.SizeDelta with { Y = metrics.Padding - y - metrics.LocationGap };
+        _cellsContent.SizeDelta = _cellsContent.SizeDelta with { Y = _scrollPadding - y - _locationPointsSpace };
     }
 
     private void OnScrollValueChanged()
     {
         var position = _cellsContent.AnchoredPosition.Y;
-        var (top, bottom) = (metrics.VisibleSpace - position, -position - Context.ViewPortSize.Y - metrics.VisibleSpace);
+        var (top, bottom) = (_visibleSpace - position, -position - Context.ViewPortSize.Y - _visibleSpace);
         CheckDisabledItems(top, bottom);
         CheckEnabledItems(top, bottom);
         CheckVisibleCurrentLevelItem(position);
     }
 
-    private static bool ReachesInto(LevelsMapItemData item, float top, float bottom) => bottom < item.StartPosition && item.EndPosition < top;
+    private static bool ReachesInto(LevelsMapItemData item, float top, float bottom) =>
+        bottom < item.StartPosition && item.EndPosition < top;
 
     private void CheckDisabledItems(float top, float bottom)
     {
@@ -119,5 +127,6 @@ public sealed partial class UILevelsMapScroller(
     }
 
     /// <summary>The map's heights, in reference units. <c>VisibleSpace</c> is how far beyond the viewport views stay alive.</summary>
-    public sealed record Metrics(float VisibleSpace, float Padding, float LocationHeader, float LocationGap, float PointRow, float PointGap);
+    public sealed record Metrics(
+        float VisibleSpace, float Padding, float LocationHeader, float LocationGap, float PointRow, float PointGap);
 }

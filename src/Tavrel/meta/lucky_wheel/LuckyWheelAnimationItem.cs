@@ -28,7 +28,8 @@ public class LuckyWheelAnimationItem(Node rootObject, Label valueText, ParticleS
 }
 
 /// <summary>Shows one coin for a small prize and a pile for a large one.</summary>
-public sealed class LuckyWheelCoinsAnimationItem(Node rootObject, Image picture, Label valueText, ParticleSystem sparks, CuedAnimator animator)
+public sealed class LuckyWheelCoinsAnimationItem(
+    Node rootObject, Image picture, Label valueText, ParticleSystem sparks, CuedAnimator animator)
     : LuckyWheelAnimationItem(rootObject, valueText, sparks, animator)
 {
     private const int SmallestPile = 25;

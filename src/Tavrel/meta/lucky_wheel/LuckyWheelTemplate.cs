@@ -18,16 +18,17 @@ public static class LuckyWheelTemplate
         var frame = Kit.Popup("LUCKY_WHEEL_Title",
             Ui.Column(0,
                 Ui.Column(gap: 24,
-                        Wheel().With([.. prizes.Values]).Bind(out var wheel).InHeadroom(),
+                        Wheel([.. prizes.Values]).Bind(out var wheel).InHeadroom(),
                         Ui.Group("Energy",
-                                Kit.Slider(560, 52, Theme.Gold).At(0, 14).Bind(out var energyBar),
-                                Ui.Label(Theme.Strong with { Size = 36 }, 400, 48).At(0, 14).Bind(out var spins),
-                                Countdown().At(0, -50).Bind(out var countdown))
-                            .Sized(Kit.ContentWidth, 150),
+                                Kit.Slider(520, 52, Theme.Gold).At(0, 30).Bind(out var energyBar),
+                                Ui.Image(Art.Token(Theme.Orange), 84, 84).At(-250, 30).With(Kit.Icon(Icons.Autorenew, 56)),
+                                Ui.Label(Theme.Strong with { Size = 36 }, 400, 48).At(0, 30).Bind(out var spins),
+                                Countdown().At(0, -46).Bind(out var countdown))
+                            .Sized(Kit.ContentWidth, 160),
                         Ui.Group("Actions",
                                 Kit.Button("LUCKY_WHEEL_Spin", width: 540, height: 160).Bind(out var rotate),
                                 Kit.VideoButton("LUCKY_WHEEL_Video", out _).Bind(out var video),
-                                Ui.Text("LUCKY_WHEEL_Wait", Theme.Body with { Color = Theme.SoftInk }, 660, 130).Bind(out var waitNote))
+                                Ui.Text("LUCKY_WHEEL_Wait", Theme.Body with { Color = Theme.SoftInk }, 520, 130).Bind(out var waitNote))
                             .Sized(Kit.ContentWidth, 160))
                     .Bind(out var available),
                 Ui.Column(gap: 30, Kit.Icon(Icons.FerrisWheel, 260, Theme.Slate.Top), Kit.Paragraph("LUCKY_WHEEL_Unavailable"))
@@ -38,13 +39,13 @@ public static class LuckyWheelTemplate
         return frame.Add(new UILuckyWheelScreen(frame, wheel, RotationCurves, prizes, controls));
     }
 
-    private static UILuckyWheelContainer Wheel()
+    private static UILuckyWheelContainer Wheel(IElement[] prizes)
     {
         var sectors = Enumerable.Range(0, LuckyWheelArt.Sectors).Select(LuckyWheelSectorTemplate.Build).ToArray();
         var ring = Ui.Image(LuckyWheelArt.Face).Named("Ring").With(sectors).Node;
         var pointer = Ui.Image(LuckyWheelArt.Pointer).Having(new UILuckyWheelPointer(ring, sectors.Length)).Anchored(Anchor.Top, 0, 10);
         pointer.Node.Pivot = new Vector2(0.5f, 0.66f);
-        return Ui.Image(LuckyWheelArt.Rim).Named("Wheel").With(ring, Ui.Image(LuckyWheelArt.Hub), pointer)
+        return Ui.Image(LuckyWheelArt.Rim).Named("Wheel").With([ring, Ui.Image(LuckyWheelArt.Hub), .. prizes, pointer])
             .Node.Add(new UILuckyWheelContainer(ring, sectors, SecondsPerTurn));
     }
 

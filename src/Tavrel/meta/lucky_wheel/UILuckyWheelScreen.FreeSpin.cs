@@ -20,7 +20,7 @@ public sealed partial class UILuckyWheelScreen
     private static TimeSpan SpinInterval =>
         TimeSpan.FromHours(Math.Clamp(RemoteConfigValues.GetInt(ERemoteConfigKey.lucky_wheel_new_spin), 0, LongestWaitHours));
 
-    /// <summary>Gives a player without spins one, unless a wait is running. One that is too long means that the clock was set back.</summary>
+    /// <summary>Gives a player without spins one, unless a wait is running. A wait that is too long (a clock set back) is void.</summary>
     public static void CheckDailySpin()
     {
         var left = NextSpinTime - Clock.Now;

@@ -37,8 +37,11 @@ public sealed partial class UILuckyWheelScreen
         }
 
         LuckyWheelPrize.Owe(prize.Type, prize.Count);
-        return _rotating = true;
+        SetRotating(true);
+        return true;
     }
+
+    private void SetRotating(bool rotating) => (_rotating, _rotateButton.Interactable) = (rotating, !rotating);
 
     private bool IsAccepted(LuckyWheelItemModel model) =>
         _acceptedRewards.Contains(model.Type) && (model.Type != ELuckyWheelItem.COINS || model.Count > 0);
@@ -70,7 +73,7 @@ public sealed partial class UILuckyWheelScreen
 
     private void FinishSpin()
     {
-        _rotating = false;
+        SetRotating(false);
         UpdateSpins(animated: true, force: false);
     }
 
@@ -80,7 +83,7 @@ public sealed partial class UILuckyWheelScreen
         if (!_rotating)
             return;
 
-        _rotating = false;
+        SetRotating(false);
         _wheel.StopRotation();
         LuckyWheelPrize.Pay();
     }

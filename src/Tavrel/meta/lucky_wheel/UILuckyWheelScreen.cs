@@ -181,7 +181,7 @@ public sealed partial class UILuckyWheelScreen(
         controls.Unavailable.SetActive(!available);
     }
 
-    /// <summary>The widgets around the wheel. <c>Available</c> holds all that gives way to <c>Unavailable</c> when nothing can be won.</summary>
+    /// <summary>The widgets around the wheel. <c>Available</c> gives way to <c>Unavailable</c> when nothing can be won.</summary>
     public sealed record Controls(
         Slider EnergyBar,
         Label CountSpinsText,

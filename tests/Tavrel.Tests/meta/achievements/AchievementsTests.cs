@@ -60,7 +60,8 @@ public sealed class AchievementsTests
             game.SetClock(TestHost.StartTime.AddDays(day));
             game.Restart();
 
-            Assert.Equal((Math.Min(day, 7), day < 7 ? 0 : 1), (Find(EAchievementId.app_day_launch_combo_7).CurrentValue, Service.Notifications));
+            Assert.Equal(Math.Min(day, 7), Find(EAchievementId.app_day_launch_combo_7).CurrentValue);
+            Assert.Equal(day < 7 ? 0 : 1, Service.Notifications);
         }
     }
 
@@ -132,5 +133,6 @@ public sealed class AchievementsTests
     private static AchievementItem Record(EAchievementId id, int target) =>
         new() { AchievementId = id, AchievementType = EAchievementType.COUNTER, MaxValue = target };
 
-    private static Action<PreferenceStore> Stored(string json) => store => store.SetString(PrefsManager.GetKey(EPrefsKey.achievements_items), json);
+    private static Action<PreferenceStore> Stored(string json) =>
+        store => store.SetString(PrefsManager.GetKey(EPrefsKey.achievements_items), json);
 }
