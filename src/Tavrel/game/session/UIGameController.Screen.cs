@@ -22,6 +22,8 @@ public sealed partial class UIGameController
     /// <summary>The layer that the tutorial lifts things into, above its backdrop.</summary>
     public required Node AfterTutorFadeTransform { get; init; }
 
+    public bool IsScreenActive => ScreenRoot.IsActive;
+
     /// <summary>Shows the game screen, at once or behind the fade, and then runs the callback.</summary>
     public static void Activate(bool withFade, Action? callback)
     {

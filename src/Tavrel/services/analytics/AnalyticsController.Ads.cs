@@ -1,6 +1,7 @@
 using Tavrel.Ads;
 using Tavrel.Connectivity;
 using Tavrel.Numbers;
+using Tavrel.Numbers.Screens.Game;
 using static Tavrel.Analytics.AnalyticsParamsNames;
 using static Tavrel.Analytics.EAnalyticsFlags;
 
@@ -17,8 +18,9 @@ public sealed partial class AnalyticsController
 
     public static void TrackVideoAdsFinish(EAdsPlacement placement, EAdsType type, EAdsShownResult result, EAnalyticsFlags flag = APPM_AF)
     {
-        var levelNumber = 0;
-        var inGame = false;
+        var screen = UIGameController.HasInstance ? UIGameController.Instance : null;
+        var levelNumber = screen?.FieldController is { } model ? model.Level.Index + 1 : 0;
+        var inGame = screen is { IsScreenActive: true };
         var outcome = result switch
         {
             EAdsShownResult.Clicked => "clicked",
