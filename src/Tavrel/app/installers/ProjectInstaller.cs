@@ -5,6 +5,7 @@ using Tavrel.Connectivity;
 using Tavrel.Firebase;
 using Tavrel.Notifications;
 using Tavrel.RemoteConfigs;
+using Tavrel.Screens.Shop;
 using Tavrel.Shop;
 using Tavrel.Social;
 
@@ -24,6 +25,7 @@ public sealed class ProjectInstaller : Installer
         BindAdvertisement(container);
         BindNotifications(container);
         InAppPurchasesManager.BindInstance(container);
+        OfferShowController.BindInstance(container);
     }
 
     private void BindTools(Container container)

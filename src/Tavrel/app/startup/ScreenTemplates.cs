@@ -1,7 +1,9 @@
 using Tavrel.Numbers.Screens.Game;
 using Tavrel.Screens.Achievements;
 using Tavrel.Screens.LuckyWheel;
+using Tavrel.Screens.Settings;
 using Tavrel.Screens.Shop;
+using Tavrel.Screens.Subscriptions;
 using Tavrel.Social;
 
 namespace Tavrel.App;
@@ -13,6 +15,14 @@ public static class ScreenTemplates
     [
         Screen(TutorTemplate.Build),
         Screen(SmallPopupTemplates.BuildWatchAds),
+        Screen(SettingsTemplate.Build),
+        Screen(ShopTemplate.Build),
+        Screen(OfferTemplates.BuildNoAds),
+        Screen(OfferTemplates.BuildSpecial),
+        Screen(OfferTemplates.BuildBeginner),
+        Screen(OfferTemplates.BuildNewYear),
+        Screen(SubscriptionTemplates.BuildOnePlan),
+        Screen(SubscriptionTemplates.BuildThreePlans),
         Screen(MessageTemplates.BuildRules),
         Screen(AchievementsTemplate.Build),
         Screen(LuckyWheelTemplate.Build),

@@ -5,6 +5,17 @@ namespace Tavrel.Screens.Shop;
 /// <summary>Coins in ever greater quantity, each in a picture of 300 by 240.</summary>
 public static class CoinArt
 {
+    /// <summary>A screen that pays out.</summary>
+    public static readonly Sprite Video = ProductArt.Picture(canvas =>
+    {
+        canvas.GroundShadow(146, 208, 240);
+        canvas.Shape("M104 22L138 62L176 16M84 186L74 206M192 186L202 206", Brush.Stroke(Theme.Ink, 9));
+        canvas.Box(Strokes.Around(138, 126, 204, 140), 32, Theme.Indigo);
+        canvas.Box(Strokes.Around(138, 126, 172, 108), 20, Theme.Paper);
+        canvas.Shape("M120 96L172 126L120 156Z", Theme.Red);
+        canvas.Stamp(Art.Coin, 232, 178, 92);
+    });
+
     public static readonly Sprite Handful = ProductArt.Picture(canvas =>
     {
         canvas.GroundShadow(150, 205, 190);

@@ -1,3 +1,5 @@
+using Tavrel.Player;
+
 namespace Tavrel.Shop;
 
 /// <summary>What the catalogue says about a product. Its price comes from the store.</summary>
@@ -13,6 +15,9 @@ public abstract class BaseShopItem
 
     /// <summary>In percent.</summary>
     public int Discount => _discount;
+
+    /// <summary>How many of an item a purchase grants.</summary>
+    public abstract int CountOf(EInventoryItem item);
 
     /// <summary>0 for a product that the store does not know.</summary>
     public float GetPriceNumber() => InAppPurchasesManager.GetProductByItemId(ItemId)?.GetPriceNumber() ?? 0;

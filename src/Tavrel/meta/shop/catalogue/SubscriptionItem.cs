@@ -1,3 +1,5 @@
+using Tavrel.Player;
+
 namespace Tavrel.Shop;
 
 public enum ESubscriptionPeriod : byte
@@ -41,6 +43,9 @@ public sealed class SubscriptionItem : BaseShopItem<SubscriptionItemModel>
         ESubscriptionPeriod.YEAR => 365,
         _ => 1,
     };
+
+    public override int CountOf(EInventoryItem item) => int.CreateSaturating(
+        _onceRewards.Where(reward => reward.EntityType == item).Sum(reward => Math.Max(0L, reward.EntityCount)));
 
     public override void SetShopItemInfo(EInAppPurchaseItem itemId, SubscriptionItemModel model)
     {

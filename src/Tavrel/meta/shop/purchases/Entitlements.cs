@@ -1,3 +1,4 @@
+using Tavrel.Ads;
 using Tavrel.Player;
 
 namespace Tavrel.Shop;
@@ -16,6 +17,7 @@ public static class Entitlements
 
     internal static void Grant(EInAppPurchaseItem itemId)
     {
+        var hadNoAds = HasNoAds;
         switch (ShopDataConfigs.Instance.GetStoreItemByIds(itemId))
         {
             case ShopItem item when item.GetRewards.Any(reward => reward.EntityType == EInventoryItem.NO_ADS):
@@ -25,6 +27,9 @@ public static class Entitlements
                 StartPlan(plan);
                 break;
         }
+
+        if (HasNoAds != hadNoAds)
+            AdsController.OnChangeHasNoAds(HasNoAds);
     }
 
     // No popup has a part in this, because the purchase may be left over from an earlier run.

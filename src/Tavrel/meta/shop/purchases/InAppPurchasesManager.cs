@@ -1,3 +1,5 @@
+using Tavrel.Analytics;
+using Tavrel.RemoteConfigs;
 using Tavrel.Sdks.Store;
 
 namespace Tavrel.Shop;
@@ -56,6 +58,26 @@ public sealed class InAppPurchasesManager : InjectedCreateSingleton<InAppPurchas
     {
         Store?.Purchased -= OnPurchased;
         Store?.PurchaseFailed -= OnPurchaseFailed;
+        if (RemoteConfigController.HasInstance)
+            RemoteConfigController.Instance.onSetParameter -= OnSetRemoteParameterHandler;
+    }
+
+    private static void OnSetRemoteParameterHandler(ERemoteConfigKey key, string value)
+    {
+        if (key == ERemoteConfigKey.shop_subscriptions)
+            ShopDataConfigs.Instance.SetSubscriptionsInfo(value);
+        else if (key == ERemoteConfigKey.shop_items)
+            ShopDataConfigs.Instance.SetShopInfo(value);
+    }
+
+    [Inject]
+    private void Initialize(RemoteConfigController remoteConfig)
+    {
+        remoteConfig.onSetParameter += OnSetRemoteParameterHandler;
+
+        // The values of the last fetch were applied before this service could listen.
+        foreach (var key in (ERemoteConfigKey[])[ERemoteConfigKey.shop_items, ERemoteConfigKey.shop_subscriptions])
+            OnSetRemoteParameterHandler(key, remoteConfig.GetValue(key, ""));
     }
 
     [Inject]
@@ -91,6 +113,7 @@ public sealed class InAppPurchasesManager : InjectedCreateSingleton<InAppPurchas
         PrefsManager.SetBool(EPrefsKey.player_purchase_granted, transaction.Id, true);
         Entitlements.Grant(itemId);
         onPurchaseSucceed?.Invoke(itemId, screenId);
+        AnalyticsController.TrackPurchaseComplete(itemId);
     }
 
     private void OnPurchaseFailed(PurchaseFailure reason)

@@ -37,9 +37,8 @@ public sealed class UIStoreSheet(PopupFrame frame) : IResourcesPopupScreen<UISto
     private void Ask(string productName, string priceText, Action<bool> answer)
     {
         _answer = answer;
-        Picture.Sprite = ProductArt.Of(InAppPurchasesManager.GetItemId(productName));
-        Title.Term = LocalizationController.GetTerm($"{productName}_Title", ELocalizationGroup.IAP);
-        Price.Text = priceText;
+        var itemId = InAppPurchasesManager.GetItemId(productName);
+        (Picture.Sprite, Title.Term, Price.Text) = (ProductArt.Of(itemId), ShopKit.TitleTerm(itemId), priceText);
         Show(force: true);
     }
 

@@ -1,0 +1,91 @@
+using Tavrel.Numbers.Screens.Game;
+using Tavrel.Player;
+using Tavrel.RemoteConfigs;
+using Tavrel.Screens.Subscriptions;
+using Tavrel.Shop;
+
+namespace Tavrel.Screens.Shop;
+
+/// <summary>Sells the coin packs and the removal of ads, offers a video for coins, and leads on to the subscription plans.</summary>
+public sealed class UIShopScreen(
+    PopupFrame frame, UIBaseShopItemButton[] shopItemsButtons, UIAdsRewardButton adsButton, Node noAdsPanel, Button openSubscriptionButton)
+    : UIBasePurchaseScreen<UIShopScreen>(frame, EScreenId.SHOP)
+{
+    /// <summary>The remote threshold that offers the video whatever the balance is.</summary>
+    private const int AnyBalance = -1;
+
+    private readonly UIBaseShopItemButton[] _shopItemsButtons = shopItemsButtons;
+    private readonly UIAdsRewardButton _adsButtons = adsButton;
+    private readonly Node _noAdsPanel = noAdsPanel;
+    private readonly Button _openSubscriptionButton = openSubscriptionButton;
+    private bool _hasBoughtSmth;
+
+    public override void OnCloseClick()
+    {
+        if (ScreenState != EScreenState.OPEN)
+            return;
+
+        VibrationManager.Play(EVibrationMode.Light);
+        base.OnCloseClick();
+    }
+
+    protected override void OnFirstFrame()
+    {
+        base.OnFirstFrame();
+        InitShopItems(_shopItemsButtons);
+        _adsButtons.OnAdsViewed += OnAdsViewed;
+        _openSubscriptionButton.OnTap(OnOpenSubscriptionClick);
+    }
+
+    protected override void OnBeforeShow()
+    {
+        base.OnBeforeShow();
+        _hasBoughtSmth = false;
+        CheckNoAdsPanel();
+        AppEventsController.LogAction(EAppEvent.UI_SCREEN_SHOW);
+        AppEventsController.LogAction(EAppEvent.UI_SCREEN_SHOP_SHOW);
+    }
+
+    protected override void OnAfterHide()
+    {
+        if (_showEvent)
+        {
+            DetachPurchaseNotices();
+            AppEventsController.LogAction(EAppEvent.UI_SCREEN_HIDE);
+            AppEventsController.LogAction(EAppEvent.UI_SCREEN_SHOP_HIDE);
+
+            // A shop that goes down with its scene has not been left by the player.
+            if (IsRunning && !_hasBoughtSmth && IsShortOfCoins())
+                UIWatchAdsPopup.Instance.Show();
+        }
+
+        base.OnAfterHide();
+    }
+
+    protected override void OnBought()
+    {
+        _hasBoughtSmth = true;
+        CheckNoAdsPanel();
+    }
+
+    protected override void ShowErrorMessage() =>
+        UIMessageScreen.Instance.ShowWithAutoHide(nameof(ELocalizationItem.MESSAGE_iap_purchase_error));
+
+    private static void OnOpenSubscriptionClick() => UISubscription3Screen.Instance.Show();
+
+    private static bool IsShortOfCoins()
+    {
+        var threshold = RemoteConfigValues.GetInt(ERemoteConfigKey.ads_rewrd_shop_close_show_less_gems_count);
+        return threshold == AnyBalance || PlayerDataController.Instance.Data.Coins < threshold;
+    }
+
+    private void OnAdsViewed() => _hasBoughtSmth = true;
+
+    private void InitShopItems(UIBaseShopItemButton[] buttons)
+    {
+        foreach (var button in buttons)
+            button.onClick += Buy;
+    }
+
+    private void CheckNoAdsPanel() => _noAdsPanel.SetActive(!Entitlements.HasNoAdsForGood);
+}
