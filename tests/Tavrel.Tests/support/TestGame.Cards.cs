@@ -18,11 +18,11 @@ public sealed partial class TestGame
     /// <summary>The face-up cards that can be played now, the parked one too.</summary>
     public List<UICard> OpenCards => [.. Table.Cards.Where(card => card.IsReady)];
 
-    /// <summary>Starts the stored level, and waits until it is dealt.</summary>
+    /// <summary>Starts the stored level from the menu, and waits until it is dealt. The tutorial starts by itself.</summary>
     public void StartLevel()
     {
-        GameTutorController.Instance.CheckActive(EGameMode.CLASSIC);
-        UIGameController.Activate(withFade: true, () => Session.StartGame(EGameMode.CLASSIC, EFieldMode.RANDOM));
+        if (!GameTutorController.IsActive)
+            Tap("Play");
         UntilDealt();
     }
 

@@ -1,4 +1,5 @@
 using Tavrel.Numbers.Screens.Game;
+using Tavrel.Screens.Menu;
 
 namespace Tavrel.App;
 
@@ -10,9 +11,9 @@ public static class MainScene
         var root = Ui.Layer("Main",
             CameraItem.Build(ECameraType.MAIN),
             CameraItem.Build(ECameraType.UI),
-            Kit.Background(),
             GameTemplate.Build(out var table).Bind(out var game),
+            MenuTemplate.Build().Bind(out var menu),
             Ui.Layer("Screens", ScreenTemplates.BuildPlaceholders()));
-        return new SceneContent(root, new GameInstaller(game, table), new MetaInstaller());
+        return new SceneContent(root, new MenuInstaller(menu), new GameInstaller(game, table), new MetaInstaller());
     }
 }

@@ -14,6 +14,10 @@ public static class ScreenTemplates
     private static readonly Entry[] All =
     [
         Screen(TutorTemplate.Build),
+        Screen(GameEndTemplates.BuildVictory),
+        Screen(GameEndTemplates.BuildLose),
+        Screen(SmallPopupTemplates.BuildRevive1),
+        Screen(SmallPopupTemplates.BuildTutorComplete),
         Screen(SmallPopupTemplates.BuildWatchAds),
         Screen(SettingsTemplate.Build),
         Screen(ShopTemplate.Build),
@@ -23,6 +27,9 @@ public static class ScreenTemplates
         Screen(OfferTemplates.BuildNewYear),
         Screen(SubscriptionTemplates.BuildOnePlan),
         Screen(SubscriptionTemplates.BuildThreePlans),
+        Screen(GridPopupTemplates.BuildGrats),
+        Screen(GridPopupTemplates.BuildStartFrom),
+        Screen(GridPopupTemplates.BuildNewPoolNumber),
         Screen(MessageTemplates.BuildRules),
         Screen(AchievementsTemplate.Build),
         Screen(LuckyWheelTemplate.Build),

@@ -1,4 +1,5 @@
 using Tavrel.Player;
+using Tavrel.Screens.Shop;
 
 namespace Tavrel.Numbers.Screens.Game;
 
@@ -18,6 +19,8 @@ public sealed class UIPlayerCoinsPanelNonSingleton(
         if (_flyParticles.Node.IsActiveInHierarchy)
             _flyParticles.ShowFlyAnimation(screenPosition, _panelForFly, CamerasController.Instance.GetCamera(ECameraType.UI), count);
     }
+
+    protected override void OnCreated() => _shopButton?.OnTap(() => UIShopScreen.Instance.Show());
 
     protected override void OnActivated()
     {

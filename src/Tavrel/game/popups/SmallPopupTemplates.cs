@@ -15,4 +15,25 @@ public static class SmallPopupTemplates
             Layers.PopupAbove);
         return frame.Add(new UIWatchAdsPopup(frame, count, watch));
     }
+
+    public static UIRevive1Screen BuildRevive1()
+    {
+        var frame = Kit.Popup("REVIVE_title",
+            Ui.Column(gap: 44,
+                GameEndTemplates.CountdownRing().Bind(out var countdown),
+                Kit.Paragraph("REVIVE_video_text"),
+                Kit.VideoButton("POPUP_watch", out _).Bind(out var watch)));
+        return frame.Add(new UIRevive1Screen(frame, countdown, watch));
+    }
+
+    public static UIGameTutorCompleteScreen BuildTutorComplete()
+    {
+        var frame = Kit.Overlay(Kit.Panel(
+            Ui.Column(gap: 40,
+                Ui.Image(Art.Pill(Theme.Gold), 260, 260).With(Kit.Icon(Icons.School, 170)),
+                Kit.Paragraph("").Bind(out var text),
+                Kit.Button("MENU_play").Bind(out var ok)),
+            Kit.Ribbon(Ui.Text("", Theme.Title, 550, 100).Bind(out var title))));
+        return frame.Add(new UIGameTutorCompleteScreen(frame, title, text, ok));
+    }
 }

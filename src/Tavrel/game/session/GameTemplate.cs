@@ -39,6 +39,7 @@ public static class GameTemplate
         var screen = Ui.Layer("Screen",
                 Kit.Background().Bind(out var background),
                 tray,
+                HudTemplates.TopBar(),
                 Ui.Group("Cards", min.Card, max.Card).At(0, TableY).Bind(out var cards),
                 Ui.Layer("Blocker").Catching().Inactive().Bind(out var blocker),
                 Ui.Fill(Theme.Night.WithAlpha(0)).Named("TutorFade").CoverWindow().Catching().Inactive().Bind(out var tutorFade),

@@ -55,6 +55,9 @@ public sealed partial class UIGameController
             if (Gui.Button("Add MIN"))
                 Table.MinHolder.OnUse();
         }
+
+        if (Gui.Button("Revive1"))
+            UIRevive1Screen.Instance.Show(onClose: OnLose, onWatchAd: OnRevive1);
     }
 
     private void SkipLevels(int levels)

@@ -74,7 +74,7 @@ public sealed partial class UIGameController
             VictoryCoins.Owe(coins);
             FieldConfig.IncCurrentLevel(EGameMode.CLASSIC);
         });
-        _popupDelay = StartRoutine(After(VictoryDelay, () => Log.Info($"UIGameController -> OnWin -> coins = '{coins}'")));
+        _popupDelay = StartRoutine(After(VictoryDelay, () => UIGameVictoryScreen.Instance.Show(coins)));
     }
 
     private void OnLose()
@@ -84,7 +84,7 @@ public sealed partial class UIGameController
 
         Lose = true;
         PauseGame(true);
-        _popupDelay = StartRoutine(After(LoseDelay, () => Log.Info("UIGameController -> OnLose")));
+        _popupDelay = StartRoutine(After(LoseDelay, () => UIGameLoseScreen.Instance.Show(OnRevive1)));
     }
 
     private void OnRevive1()

@@ -1,3 +1,5 @@
+using Tavrel.Screens.Menu;
+
 namespace Tavrel.Numbers.Screens.Game;
 
 // The screen itself: showing it, leaving it, and the backdrop of the tutorial's steps.
@@ -52,7 +54,7 @@ public sealed partial class UIGameController
     }
 
     /// <summary>Returns to the menu.</summary>
-    public void Close() => SetState(active: false, visible: false);
+    public void Close() => UIMenuController.Activate(withFade: true, () => SetState(active: false, visible: false));
 
     public void ShowTutorFade()
     {

@@ -1,0 +1,126 @@
+using Tavrel.Ads;
+using Tavrel.Numbers;
+using Tavrel.Numbers.Screens.Game;
+using Tavrel.Player;
+using Tavrel.Screens.Achievements;
+using Tavrel.Screens.Settings;
+using Tavrel.Screens.Shop;
+using static Tavrel.Screens.Achievements.UIAchievementsScreen;
+
+namespace Tavrel.Screens.Menu;
+
+/// <summary>The screen between games. It starts every game, and the tutorial without being asked.</summary>
+public sealed class UIMenuController : InjectedComponentSingleton<UIMenuController>
+{
+    private readonly DevSection _devSection;
+    private UIGameController? _gameController;
+    private EFieldMode _fieldMode;
+    private bool _ignoreSaves;
+
+    public UIMenuController() => _devSection = new DevSection(EDevGroup.MENU, nameof(UIMenuController), DrawDevGUIContent);
+
+    public required Node RootObject { private get; init; }
+
+    public required Button PlayClassicButton { private get; init; }
+
+    public required Button SettingsButton { private get; init; }
+
+    public required Button ShopButton { private get; init; }
+
+    public required Button LeaderboardButton { private get; init; }
+
+    public required Button AchievementsButton { private get; init; }
+
+    public required LocalizedText LevelParam { private get; init; }
+
+    /// <summary>Shows the menu, at once or behind the fade, and then runs <paramref name="callback"/>.</summary>
+    public static void Activate(bool withFade, Action? callback = null)
+    {
+        if (withFade)
+        {
+            AdsController.CheckShowAdsBanner();
+            UIFadeScreen.Instance.Show(delay: 0, () => Activate(withFade: false, callback));
+            return;
+        }
+
+        ApplicationController.Instance.State = EApplicationState.MENU;
+        Instance.Show();
+        callback?.Invoke();
+    }
+
+    public void StartClassicGame() => StartGame(EGameMode.CLASSIC, EFieldMode.RANDOM, ignoreSaves: GameTutorController.IsActive, force: false);
+
+    /// <summary>There is only the classic game, whichever mode is asked for.</summary>
+    public void StartGame(EGameMode gameMode) => StartClassicGame();
+
+    public void StartGame(EGameMode gameMode, EFieldMode fieldMode, bool ignoreSaves, bool force) =>
+        UIGameController.Activate(withFade: true, () =>
+        {
+            Hide();
+            _gameController?.StartGame(gameMode, fieldMode, ignoreSaves, force);
+        });
+
+    /// <summary>Where popups with rewards to collect would open. The menu has none.</summary>
+    public void CheckRewardsScreens()
+    {
+    }
+
+    public void Show()
+    {
+        OnBeforeShow();
+        RootObject.SetActive(true);
+    }
+
+    public void Hide()
+    {
+        RootObject.SetActive(false);
+        _devSection.UnregisterDevGUI();
+    }
+
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        PlayClassicButton.OnTap(StartClassicGame);
+        SettingsButton.OnTap(() => UISettingsScreen.Instance.Show());
+        ShopButton.OnTap(() => UIShopScreen.Instance.Show());
+        AchievementsButton.OnTap(() => UIAchievementsScreen.Instance.Show(EPage.ACHIEVEMENTS, firstPage: EPage.ACHIEVEMENTS));
+    }
+
+    protected override void OnActivated() => ShowLevel();
+
+    protected override void OnFirstFrame()
+    {
+        GameTutorController.Instance.CheckActive(EGameMode.CLASSIC);
+        if (GameTutorController.IsActive)
+            StartClassicGame();
+        Activate(withFade: false);
+    }
+
+    protected override void OnDestroyed()
+    {
+        base.OnDestroyed();
+        _devSection.UnregisterDevGUI();
+    }
+
+    [Inject]
+    private void Initialize(UIGameController gameController) => _gameController = gameController;
+
+    private void OnBeforeShow()
+    {
+        // The last win may not have got as far as its popup.
+        VictoryCoins.Pay();
+        ShowLevel();
+        _devSection.RegisterDevGUI();
+    }
+
+    private void ShowLevel() => LevelParam.SetParameter("0", FieldConfig.GetCurrentLevel(EGameMode.CLASSIC) + 1);
+
+    private void DrawDevGUIContent()
+    {
+        var gameMode = EGameMode.NONE;
+        if (GUIExtensions.PrintEnumToggle("GameMode", ref gameMode, 2))
+            StartGame(gameMode);
+        GUIExtensions.PrintEnumToggle("FieldMode", ref _fieldMode, 1);
+        GUIExtensions.PrintBoolToggle("ForceRestart:", ref _ignoreSaves);
+    }
+}
