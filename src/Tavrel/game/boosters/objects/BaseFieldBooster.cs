@@ -2,7 +2,7 @@ using Tavrel.Player;
 
 namespace Tavrel.Numbers.Boosters;
 
-/// <summary>What a booster button does to one field. A button makes a new one for every field that is laid out.</summary>
+/// <summary>What a booster button does to one field. Unless a booster says otherwise, it is offered and cannot act.</summary>
 public abstract class BaseFieldBooster(EInventoryItem boosterType)
 {
     protected FieldController? _fieldController;
@@ -10,12 +10,12 @@ public abstract class BaseFieldBooster(EInventoryItem boosterType)
     public EInventoryItem BoosterType { get; } = boosterType;
 
     /// <summary>Whether its button is offered at all.</summary>
-    public abstract bool IsActive { get; }
+    public virtual bool IsActive => true;
 
     public virtual void SetFieldController(FieldController fieldController) => _fieldController = fieldController;
 
-    public abstract bool CanInvoke();
+    public virtual bool CanInvoke() => false;
 
     /// <summary>Calls back with whether the booster acted; only then is it paid for.</summary>
-    public abstract void Invoke(Action<bool>? callback);
+    public virtual void Invoke(Action<bool>? callback) => callback?.Invoke(false);
 }
