@@ -39,6 +39,7 @@ public sealed class ProjectInstaller : Installer
     {
         LogStep();
         AppEventsController.BindInstance(container);
+        MonetizationController.BindInstance(container);
         InternetConectionController.BindInstance(container);
     }
 

@@ -1,3 +1,8 @@
+using Tavrel.Analytics;
+using Tavrel.Numbers;
+using Tavrel.Player;
+using Tavrel.RemoteConfigs;
+
 namespace Tavrel.Ads;
 
 public sealed partial class AdsController
@@ -35,7 +40,11 @@ public sealed partial class AdsController
         if (!HasInstance)
             return false;
 
-        var allowed = IsShowBanner;
+        var allowed = RemoteConfigValues.GetBool(ERemoteConfigKey.ads_banner_enable)
+            && MonetizationController.CheckStartDay(ERemoteConfigKey.ads_banner_start_day)
+            && MonetizationController.CheckSessionStart(ERemoteConfigKey.ads_banner_start_session)
+            && FieldConfig.GetCurrentLevel(EGameMode.CLASSIC) >= RemoteConfigValues.GetInt(ERemoteConfigKey.ads_banner_start_level)
+            && !PlayerDataController.Instance.Data.HasNoAds;
         LogFormat("AdsManager -> CheckShowAdsBanner -> canShowAdsBanner = '{0}' canShowHide = '{1}'", allowed, canShowHide);
         if (canShowHide && allowed)
             ShowBanner();
@@ -93,5 +102,6 @@ public sealed partial class AdsController
             return;
 
         adapter.ShowBanner(EAdsPlacement.banner_all_game);
+        AnalyticsController.TrackVideoAdsFinish(EAdsPlacement.banner_all_game, EAdsType.BANNER, EAdsShownResult.Shown);
     }
 }

@@ -1,3 +1,5 @@
+using Tavrel.Analytics;
+
 namespace Tavrel.Ads;
 
 public sealed partial class AdsController
@@ -91,10 +93,12 @@ public sealed partial class AdsController
 
     private static bool TryStart(EAdsPlacement placement, EAdsType adsType, bool available, Func<bool> show)
     {
+        AnalyticsController.TrackVideoAdsAvailable(placement, adsType, available);
         if (!available || !show())
             return false;
 
         _isShowVideoAd = true;
+        AnalyticsController.TrackVideoAdsStart(placement, adsType);
         AppEventsController.LogAction(EAppEvent.FULLSCREEN_ADS_STARTED);
         return true;
     }
@@ -105,11 +109,13 @@ public sealed partial class AdsController
         _isShowVideoAd = false;
         if (result.IsCompleted())
         {
+            AnalyticsController.TrackInterstitialComplete(placement);
             LastCloseVideoAds = Clock.Now;
         }
 
         if (sendSuccessGameEvent)
             RaiseFinished(EAppEvent.ADS_INTERSTITIAL_SHOWN);
+        AnalyticsController.TrackVideoAdsFinish(placement, EAdsType.INTERSTITIAL, result);
     }
 
     private static void CompleteRewardedVideo(EAdsPlacement placement, EAdsShownResult result, bool sendSuccessGameEvent)
@@ -121,8 +127,11 @@ public sealed partial class AdsController
 
         if (result.IsCompleted())
         {
+            AnalyticsController.TrackRewardedComplete(placement);
             LastCloseVideoAds = LastRewardedShowTime = Clock.Now;
         }
+
+        AnalyticsController.TrackVideoAdsFinish(placement, EAdsType.REWARDED_VIDEO, result);
     }
 
     private static void RaiseFinished(EAppEvent shownEvent)

@@ -14,7 +14,10 @@ public sealed class UILuckyWheelButton(GameButtonParts parts, Node timePanel, Ba
     {
         UILuckyWheelScreen.CheckDailySpin();
         UpdateButtonInfo();
+        PrefsManager.onChangeValue += OnPrefsChange;
     }
+
+    protected override void OnDeactivated() => PrefsManager.onChangeValue -= OnPrefsChange;
 
     protected override BaseFieldBooster? CreateBooster() => null;
 
@@ -35,7 +38,14 @@ public sealed class UILuckyWheelButton(GameButtonParts parts, Node timePanel, Ba
         _timeText.StopTimer();
 
         var nextSpin = PrefsManager.GetDateTime(EPrefsKey.inv_lucky_wheel_spin_next_time, DateTime.MaxValue);
-        if (IsRunning && !IsEnoughCount() && nextSpin > Clock.Now)
+        if (IsRunning && !IsEnoughCount() && nextSpin > Clock.Now && nextSpin != DateTime.MaxValue)
             _timeText.StartTimer(nextSpin, callback: UILuckyWheelScreen.CheckDailySpin);
+    }
+
+    // The wheel stores the end of the wait only after it has taken the last spin.
+    private void OnPrefsChange(EPrefsKey key, object value)
+    {
+        if (key == EPrefsKey.inv_lucky_wheel_spin_next_time)
+            UpdateButtonInfo();
     }
 }

@@ -11,7 +11,7 @@ internal static class SdkEvents
     /// <inheritdoc cref="OnMainThread(Action)"/>
     public static Action<string, int> OnMainThread(Action<int> errorHandler) => (_, errorCode) => Run(() => errorHandler(errorCode));
 
-    private static void Run(Action action)
+    public static void Run(Action action)
     {
         if (MainThread.IsCurrent)
             action();

@@ -1,9 +1,8 @@
 namespace Tavrel.Ads;
 
-public abstract class BaseApplovinMAXAdsItem(string adUnitId) : IApplovinMAXAdsItem
+/// <summary>Raises an item's notices.</summary>
+public abstract class BaseAdsItem : IAdsItem
 {
-    protected readonly string _adUnitId = adUnitId;
-
     public event Action<EAdsType, bool, string>? onAdLoaded;
 
     public event Action<EAdsType>? onAdClosed;
@@ -12,7 +11,7 @@ public abstract class BaseApplovinMAXAdsItem(string adUnitId) : IApplovinMAXAdsI
 
     public event Action<EAdsType>? onAdClick;
 
-    public string Placement => _adUnitId;
+    public abstract string Placement { get; }
 
     public abstract EAdsType AdsType { get; }
 
@@ -29,4 +28,11 @@ public abstract class BaseApplovinMAXAdsItem(string adUnitId) : IApplovinMAXAdsI
     protected virtual void OnAdDidFailWithError(string error) => onAdLoaded?.Invoke(AdsType, false, error);
 
     protected virtual void OnAdShowResult(EAdsShownResult result) => onAdShowResult?.Invoke(AdsType, result);
+}
+
+public abstract class BaseApplovinMAXAdsItem(string adUnitId) : BaseAdsItem, IApplovinMAXAdsItem
+{
+    protected readonly string _adUnitId = adUnitId;
+
+    public override string Placement => _adUnitId;
 }

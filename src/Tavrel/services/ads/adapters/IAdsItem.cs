@@ -1,7 +1,7 @@
 namespace Tavrel.Ads;
 
-/// <summary>The mediation SDK's ad unit of one type.</summary>
-public interface IApplovinMAXAdsItem
+/// <summary>A network's ad unit of one type.</summary>
+public interface IAdsItem
 {
     /// <summary>Carries the type, whether the load succeeded, and the error if it did not.</summary>
     event Action<EAdsType, bool, string>? onAdLoaded;
@@ -20,3 +20,6 @@ public interface IApplovinMAXAdsItem
 
     bool Show();
 }
+
+/// <summary>An ad unit of the mediation SDK, which keeps itself loaded.</summary>
+public interface IApplovinMAXAdsItem : IAdsItem;

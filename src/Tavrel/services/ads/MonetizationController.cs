@@ -1,0 +1,99 @@
+using Tavrel.Analytics;
+using Tavrel.Player;
+using Tavrel.RemoteConfigs;
+using static Tavrel.RemoteConfigs.ERemoteConfigKey;
+
+namespace Tavrel.Ads;
+
+/// <summary>Paces the interstitials: on a return from the background, every few moves, and after a win, each under its remote gates.</summary>
+public sealed class MonetizationController : InjectedCreateSingleton<MonetizationController>, IDisposable
+{
+    /// <summary>The wait that switches a trigger off.</summary>
+    private const int Never = -1;
+
+    static MonetizationController() => StaticState.OnReset(() => EnableLogs = false);
+
+    public static bool EnableLogs { get; set; }
+
+    private static AnalyticsAdditionalData Statistics => AnalyticsController.Instance.AdditionalData;
+
+    public static bool CheckLastInterShowTime(ERemoteConfigKey waitKey) => HasWaited(waitKey, Statistics.InterShowLastTime);
+
+    public static bool CheckLastRewardedShowTime(ERemoteConfigKey waitKey) => HasWaited(waitKey, Statistics.RewardedShowLastTime);
+
+    public static bool CheckStartDay(ERemoteConfigKey key) => AnalyticsAdditionalData.CurrentGameDay >= RemoteConfigValues.GetInt(key);
+
+    public static bool CheckSessionStart(ERemoteConfigKey key) => Statistics.SessionNumber >= RemoteConfigValues.GetInt(key);
+
+    public void Dispose()
+    {
+        AppEventsController.onHappenedGlobalAction -= OnAppEvent;
+        Trace("MonetizationController -> Dispose");
+    }
+
+    private static void OnAppEvent(EAppEvent action, object? data)
+    {
+        if (action == EAppEvent.APP_FROM_PAUSE)
+            OnFromPauseOrLaunch();
+        else if (action == EAppEvent.GAME_MOVE_END)
+            OnMoveEnd();
+        else if (action == EAppEvent.GAME_END_WIN_CONTINUE)
+            OnWinContinue(watchedRewarded: data is true);
+    }
+
+    private static void OnFromPauseOrLaunch()
+    {
+        Trace("MonetizationController -> OfferRotation -> OnFromPauseOrLaunch");
+        if (CheckLastInterShowTime(ads_inter_on_from_background_wait))
+            TryShow(EAdsPlacement.inter_after_minimize, ads_inter_on_from_background_start_day, ads_inter_on_from_background_start_session);
+    }
+
+    private static void OnMoveEnd()
+    {
+        // The statistics hear of the move after the pacing does, so they have not counted it yet.
+        var (moves, interval) = (Statistics.MoveEndedInSession + 1, RemoteConfigValues.GetInt(ads_inter_on_moveend_number));
+        if (interval >= 1 && moves % interval == 0 && CheckLastInterShowTime(ads_inter_on_moveend_wait))
+            TryShow(EAdsPlacement.inter_move_end, ads_inter_on_moveend_start_day, ads_inter_on_moveend_start_session);
+    }
+
+    private static void OnWinContinue(bool watchedRewarded)
+    {
+        if (!watchedRewarded && Statistics.LevelNumber >= RemoteConfigValues.GetInt(ads_inter_on_win_continue_start_level))
+            TryShow(EAdsPlacement.inter_win_continue, ads_inter_on_win_continue_start_day, ads_inter_on_win_continue_start_session);
+    }
+
+    private static void TryShow(EAdsPlacement placement, ERemoteConfigKey startDayKey, ERemoteConfigKey startSessionKey)
+    {
+        if (CanShowInter() && CheckStartDay(startDayKey) && CheckSessionStart(startSessionKey))
+            AdsController.ShowInterstitial(placement);
+    }
+
+    private static bool CanShowInter()
+    {
+        if (PlayerDataController.Instance.Data.HasNoAds || GameTutorController.IsActive)
+            return false;
+
+        var rest = RemoteConfigValues.GetInt(ads_inter_wair_after_rewarded_sec);
+        return CheckStartDay(ads_inter_start_day)
+            && CheckSessionStart(ads_inter_start_session)
+            && (rest == 0 || SecondsSince(AdsController.LastRewardedShowTime) > rest);
+    }
+
+    private static bool HasWaited(ERemoteConfigKey waitKey, DateTime since) =>
+        RemoteConfigValues.GetInt(waitKey) is var wait and not Never && SecondsSince(since) > wait;
+
+    private static double SecondsSince(DateTime time) => (Clock.Now - time).TotalSeconds;
+
+    private static void Trace(string line)
+    {
+        if (EnableLogs)
+            Log.Info(line);
+    }
+
+    [Inject]
+    private void Initialize()
+    {
+        AppEventsController.onHappenedGlobalAction += OnAppEvent;
+        Trace("MonetizationController -> Initialize");
+    }
+}
