@@ -22,6 +22,7 @@ public sealed partial class TestGame
     public void CloseAd()
     {
         var ad = Assert.IsAssignableFrom<UIPlaceholderAd>(Scenes.Find<UIPlaceholderAd>());
+        Until(() => ad.Cover.Alpha > 0);
         Tap("CloseAd");
         Until(() => ad.IsDestroyed);
     }

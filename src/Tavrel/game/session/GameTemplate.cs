@@ -1,3 +1,5 @@
+using Tavrel.Numbers.Boosters;
+
 namespace Tavrel.Numbers.Screens.Game;
 
 /// <summary>The game screen: the bars, the card table and the tray. Heights are measured from the centre of the canvas.</summary>
@@ -40,6 +42,7 @@ public static class GameTemplate
                 Kit.Background().Bind(out var background),
                 tray,
                 HudTemplates.TopBar(),
+                BottomBarTemplate.Build(),
                 Ui.Group("Cards", min.Card, max.Card).At(0, TableY).Bind(out var cards),
                 Ui.Layer("Blocker").Catching().Inactive().Bind(out var blocker),
                 Ui.Fill(Theme.Night.WithAlpha(0)).Named("TutorFade").CoverWindow().Catching().Inactive().Bind(out var tutorFade),

@@ -1,6 +1,8 @@
 using Tavrel.Analytics;
+using Tavrel.Numbers.Screens.Game;
 using Tavrel.Player;
 using Tavrel.RemoteConfigs;
+
 using static Tavrel.RemoteConfigs.ERemoteConfigKey;
 
 namespace Tavrel.Ads;

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Tavrel.Analytics;
+using Tavrel.Numbers.Screens.Game;
 using Tavrel.Player;
 
 namespace Tavrel.Numbers.Boosters;
