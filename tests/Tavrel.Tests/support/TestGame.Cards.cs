@@ -18,6 +18,14 @@ public sealed partial class TestGame
     /// <summary>The face-up cards that can be played now, the parked one too.</summary>
     public List<UICard> OpenCards => [.. Table.Cards.Where(card => card.IsReady)];
 
+    /// <summary>Starts the program and its stored level.</summary>
+    public static TestGame StartPlaying(GameSetup? setup = null)
+    {
+        var game = Start(setup);
+        game.StartLevel();
+        return game;
+    }
+
     /// <summary>Starts the stored level from the menu, and waits until it is dealt. The tutorial starts by itself.</summary>
     public void StartLevel()
     {
@@ -103,6 +111,32 @@ public sealed partial class TestGame
         }
     }
 
+    /// <summary>After a win: leaves the victory popup without the video, and waits for the next deal.</summary>
+    public void NextLevel()
+    {
+        TapWhenGrown<UIGameVictoryScreen>("GAME_VICTORY_button_next");
+        Step(3);
+        DismissAd();
+        UntilDealt();
+    }
+
+    /// <summary>After a loss: declines the revive, and waits for the new deal.</summary>
+    public void GiveUp()
+    {
+        TapWhenGrown<UIGameLoseScreen>("GAME_LOSE_button_restart");
+        Step(3);
+        DismissAd();
+        UntilDealt();
+    }
+
+    /// <summary>After a loss: watches the video that lets the game go on.</summary>
+    public void Revive()
+    {
+        TapWhenGrown<UIGameLoseScreen>("GAME_LOSE_button_revive");
+        WatchVideoIfAsked();
+        UntilClosed<UIGameLoseScreen>();
+    }
+
     private static bool IsSettled(UICard card) => card.IsAtRest && (!card.Data.Opened || card.Node.Children[0].Flip == 0);
 
     private bool Fits(UICard card) => card.Data.Number.IsSpecial() || ResultNumberCellData.IsInGoodRange(Result + card.Data.Number);
@@ -113,6 +147,15 @@ public sealed partial class TestGame
         var before = Count(EAppEvent.GAME_MOVE_END);
         move();
         Assert.Equal(before + 1, Count(EAppEvent.GAME_MOVE_END));
+    }
+
+    /// <summary>The buttons of the two popups grow in after the popup itself.</summary>
+    private void TapWhenGrown<T>(string button)
+        where T : IScreen
+    {
+        UntilOpen<T>();
+        Run(2);
+        Tap(button);
     }
 
     private void WatchVideoIfAsked()

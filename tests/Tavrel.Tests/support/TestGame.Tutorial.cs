@@ -32,20 +32,41 @@ public sealed partial class TestGame
         UntilCardsRest();
     }
 
-    /// <summary>Plays one level of the tutorial to its win: by the hand while that shows, and otherwise with any card that fits.</summary>
-    public void FollowTutorialLevel()
+    /// <summary>Wins a level of the tutorial: by the hand while that shows, and otherwise with any card that fits.</summary>
+    /// <returns>How many gestures the hand has shown.</returns>
+    public int FollowTutorialLevel()
     {
+        var gestures = 0;
         while (Session.IsGame)
         {
             // Long enough for a hand that has been dismissed to fade, and for the first one to appear.
             Run(0.7f);
             if (Scenes.Find<UITutorSumPanel>() is not null)
+            {
                 Tap("TUTOR_sum_button");
+            }
             else if (Hand is not null)
+            {
+                Assert.True(++gestures < 10, "The hand leads nowhere.");
                 FollowHand();
+            }
             else
+            {
                 Make(() => Send(OpenCards.First(Fits)));
-            Assert.True(Clock.Time < 600, "The tutorial makes no headway.");
+            }
+        }
+
+        return gestures;
+    }
+
+    /// <summary>Plays a new player's tutorial, up to the deal of the first level after it.</summary>
+    public void FinishTutorial()
+    {
+        UntilDealt();
+        while (GameTutorController.IsActive)
+        {
+            FollowTutorialLevel();
+            NextLevel();
         }
     }
 }

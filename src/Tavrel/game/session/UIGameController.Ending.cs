@@ -1,5 +1,6 @@
 using Tavrel.Player;
 using Tavrel.RemoteConfigs;
+using Tavrel.Screens.Settings;
 
 namespace Tavrel.Numbers.Screens.Game;
 
@@ -39,6 +40,13 @@ public sealed partial class UIGameController
         action();
     }
 
+    /// <summary>They may have been opened while the deciding card was in flight, and their buttons are for a running game.</summary>
+    private static void CloseSettings()
+    {
+        if (UISettingsScreen.Loaded is { ScreenState: EScreenState.OPENING or EScreenState.OPEN } settings)
+            settings.Hide(force: true);
+    }
+
     private void CheckGameEnd()
     {
         if (FieldController is not { } model || Lose)
@@ -55,6 +63,7 @@ public sealed partial class UIGameController
         if (!IsGame || FieldController is not { } model)
             return;
 
+        CloseSettings();
         ConfettinParticles.Play();
         PauseGame(true);
         AppEventsController.LogAction(EAppEvent.GAME_END);
@@ -82,6 +91,7 @@ public sealed partial class UIGameController
         if (!IsGame || Lose)
             return;
 
+        CloseSettings();
         Lose = true;
         PauseGame(true);
         _popupDelay = StartRoutine(After(LoseDelay, () => UIGameLoseScreen.Instance.Show(OnRevive1)));

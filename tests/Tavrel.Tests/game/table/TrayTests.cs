@@ -1,0 +1,96 @@
+namespace Tavrel.Tests.Game.Table;
+
+public sealed class TrayTests
+{
+    private static readonly GameSetup ThreeCards = Layout.Stack(+4, +1, +2);
+
+    [Theory]
+    [InlineData("watched", true)]
+    [InlineData("skipped", false)]
+    [InlineData("failed", false)]
+    [InlineData("unavailable", false)]
+    public void Only_a_watched_video_discards_a_card(string video, bool discarded)
+    {
+        using var game = TestGame.StartPlaying(ThreeCards);
+        var card = game.Card(+4);
+        if (video == "failed")
+            game.MakeAdsFail();
+        if (video == "unavailable")
+            game.MakeAdsUnavailable();
+
+        game.Drag(card, game.Table.DeleteZone);
+        game.Step(3);
+        if (video == "watched")
+            game.WatchVideo();
+        if (video == "skipped")
+            game.CloseAd();
+        game.Run(1);
+
+        var open = Assert.Single(game.OpenCards);
+        Assert.Equal((discarded ? +1 : +4, 10), (open.Data.Number, game.Result));
+        Assert.Equal(open.StartPosition, open.Node.WorldPosition);
+    }
+
+    [Fact]
+    public void The_video_of_a_discard_does_nothing_to_the_game_that_follows()
+    {
+        using var game = TestGame.StartPlaying(ThreeCards);
+        game.Drag(game.Card(+4), game.Table.DeleteZone);
+        game.Until(() => game.IsAdShowing);
+
+        game.Session.RestartGame();
+        game.WatchVideo();
+        game.Run(1);
+
+        Assert.Equal((0, 0), (game.Session.FieldController!.GetLevelProgress(), game.Count(EAppEvent.GAME_MOVE_END)));
+    }
+
+    [Theory]
+    [InlineData("MIN", 30, 0, 1)]
+    [InlineData("MIN", 29, 29, 1)]
+    [InlineData("MAX", 75, 5, 20)]
+    [InlineData("MAX", 69, 69, 20)]
+    public void A_special_card_costs_its_price_or_else_a_video_and_ends_no_move(string sign, int coins, int left, int result)
+    {
+        using var game = TestGame.StartPlaying(
+            ThreeCards with { Coins = coins, Remote = new() { ["booster_min_price"] = 30, ["booster_max_price"] = 70 } });
+
+        game.UseHolder(sign == "MIN" ? game.Table.MinHolder : game.Table.MaxHolder);
+
+        Assert.Equal((result, left), (game.Result, game.Wallet.Coins));
+        Assert.Equal(coins == left ? 1 : 0, game.Count(EAppEvent.ADS_REWARDED_SHOWN));
+        Assert.Equal(0, game.Count(EAppEvent.GAME_MOVE_END));
+    }
+
+    [Fact]
+    public void Hammering_on_a_holder_buys_one_card_at_a_time()
+    {
+        using var game = TestGame.StartPlaying(ThreeCards with { Coins = 120 });
+
+        for (var taps = 0; taps < 6; taps++)
+            game.Tap(game.Table.MinHolder);
+        game.UntilCardsRest();
+        Assert.Equal((1, 70), (game.Result, game.Wallet.Coins));
+
+        game.Send(+4);
+        game.UseHolder(game.Table.MinHolder);
+        game.Run(1);
+        Assert.Equal((1, 20), (game.Result, game.Wallet.Coins));
+        Assert.True(game.Shows("Video"));
+    }
+
+    [Fact]
+    public void A_holder_gives_nothing_for_a_skipped_video_and_says_when_there_is_none()
+    {
+        using var game = TestGame.StartPlaying(ThreeCards);
+        game.Tap(game.Table.MaxHolder);
+        game.Until(() => game.IsAdShowing);
+        game.CloseAd();
+
+        game.MakeAdsUnavailable();
+        game.Tap(game.Table.MaxHolder);
+        game.UntilOpen<UIMessageScreen>();
+
+        Assert.False(game.Table.MaxHolder.Card.IsRunning);
+    }
+}
