@@ -5,7 +5,7 @@ public static class TrayTemplate
 {
     private static readonly Color Etching = Color.White.WithAlpha(0.8f);
     private static readonly Sprite Slot = Art.Rounded(Brush.Stroke(Color.White.WithAlpha(0.55f), 4.5f) with { Dash = 15 }, CardArt.Radius);
-    private static readonly Curve Shrinking = new(new(0, 0.6f), new(0.2f, 1), new(1, 0.2f));
+    private static readonly Curve Shrinking = new(new(0.45f, 1), new(1, 0.2f));
 
     public static Image BuildPlate() => Ui.Image(Art.Rounded(Theme.Night.WithAlpha(0.28f), 56), 1020, 480).Named("Tray");
 
@@ -15,7 +15,7 @@ public static class TrayTemplate
             Ui.Image(CardArt.Result).Bind(out var card),
             Ui.Label(Theme.Figure with { Size = 156 }, 210, 210).At(0, 14).Bind(out var text),
             Ui.Label(Theme.Strong with { Size = 36, Color = Theme.SoftInk }, 200, 50, "1 – 20").At(0, -112));
-        var (plus, minus, special) = (Sparks(Theme.Sky, 18), Sparks(Theme.Orange, 18), Sparks(Theme.Violet, 36));
+        var (plus, minus, special) = (Sparks(Theme.Sky, 24), Sparks(Theme.Orange, 24), Sparks(Theme.Violet, 44));
         return Ui.Group("Result", plus, minus, special, panel).Sized(card.Node.Size.X, card.Node.Size.Y)
             .Add(new UIResultCell(panel, card, text)
             {
@@ -75,11 +75,11 @@ public static class TrayTemplate
     private static ParticleSystem Sparks(Palette palette, int count) => Ui.Group("Sparks").Add(new ParticleSystem(new(Art.Spark)
     {
         Burst = count,
-        Area = new Vector2(130, 190),
-        Lifetime = (0.45f, 0.75f),
-        Speed = (620, 1150),
+        Area = new Vector2(160, 220),
+        Lifetime = (0.55f, 0.85f),
+        Speed = (800, 1400),
         Drag = 3.6f,
-        Scale = (0.55f, 1),
+        Scale = (0.65f, 1),
         Spin = (-200, 200),
         Growth = Shrinking,
         Colors = [palette.Top, palette.Top, Theme.Gold.Top, Color.White],

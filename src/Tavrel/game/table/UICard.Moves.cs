@@ -41,6 +41,9 @@ public sealed partial class UICard
         Data.StartFlyToResult();
         Node.BringToFront();
 
+        // A quick player taps the next card while this one flies over it.
+        _collider.Enabled = false;
+
         var sequence = StartSequence();
         if (!immediate)
         {
