@@ -47,8 +47,12 @@ public sealed class LocalBackend : IDisposable
                     : Answer(request, new Caller(_accounts.NumberOf(playerId) ?? throw NotLoggedIn(), now), socialUser));
                 MainThread.Post(() => onSuccess(result));
             }
-            catch (Exception error) when (error is Refusal or SqliteException)
+            catch (Exception error)
             {
+                // Even a fault of our own must be answered, or the caller would wait for ever.
+                if (error is not (Refusal or SqliteException))
+                    Log.Exception(error);
+
                 var code = (error as Refusal)?.Code ?? BackendErrorCode.Unavailable;
                 MainThread.Post(() => onError(new BackendError(code, error.Message)));
             }

@@ -64,6 +64,13 @@ public sealed partial class TestGame
         return errors.Single().Code;
     }
 
+    /// <summary>Waits for the running texture downloads, and runs the frame that hands them out.</summary>
+    public void FinishDownloads()
+    {
+        Assert.True(TexturesLoader.Instance.Downloads.Wait(TimeSpan.FromSeconds(30)), "A download hangs.");
+        Step();
+    }
+
     /// <summary>Answers the social login's sheet, and waits for the backend login that an acceptance sets off.</summary>
     public void AnswerConsent(bool accept)
     {

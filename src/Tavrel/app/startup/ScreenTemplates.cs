@@ -1,5 +1,6 @@
 using Tavrel.Numbers.Screens.Game;
 using Tavrel.Screens.Achievements;
+using Tavrel.Screens.Leaderboard;
 using Tavrel.Screens.LuckyWheel;
 using Tavrel.Screens.Settings;
 using Tavrel.Screens.Shop;
@@ -32,6 +33,8 @@ public static class ScreenTemplates
         Screen(GridPopupTemplates.BuildNewPoolNumber),
         Screen(MessageTemplates.BuildRules),
         Screen(AchievementsTemplate.Build),
+        Screen(LeaderboardTemplate.Build),
+        Screen(LeaderboardTemplate.BuildReward),
         Screen(LuckyWheelTemplate.Build),
         Screen(MessageTemplates.BuildAlert),
         Screen(MessageTemplates.BuildMessage),

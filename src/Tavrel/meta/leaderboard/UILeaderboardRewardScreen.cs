@@ -1,0 +1,115 @@
+using Tavrel.Backend;
+using Tavrel.Numbers.Screens.Game;
+using Tavrel.Player;
+
+namespace Tavrel.Screens.Leaderboard;
+
+/// <summary>Last week's ranking and its reward, which is granted once: by the claim button, or else on closing.</summary>
+public sealed class UILeaderboardRewardScreen(
+    PopupFrame frame,
+    UILeaderboardPage page,
+    UILeaderboardRewardsItems prize,
+    Node coinsIcon,
+    Button claimButton,
+    Button okButton) : IResourcesPopupScreen<UILeaderboardRewardScreen>(frame)
+{
+    private const string RewardId = "leaderboard";
+    private const int TestScore = 500;
+    private const float ButtonSwapTime = 0.25f;
+
+    private readonly UILeaderboardPage _leaderboardScrollView = page;
+    private readonly UILeaderboardRewardsItems _prize = prize;
+    private readonly Node _coinsIconTransform = coinsIcon;
+    private readonly Button _claimRewardButton = claimButton;
+    private readonly Button _okRewardButton = okButton;
+
+    /// <summary>The reward that is still to be granted.</summary>
+    private string? _currentRewardItem;
+    private int _rewardStatsVersion;
+
+    public override void OnCloseClick()
+    {
+        if (ScreenState != EScreenState.OPEN)
+            return;
+
+        VibrationManager.Play(EVibrationMode.Light);
+        OpenChest(animated: false);
+        base.OnCloseClick();
+    }
+
+    protected override void OnFirstFrame()
+    {
+        base.OnFirstFrame();
+        _claimRewardButton.OnTap(OnClaimRewardButtonClick);
+        _okRewardButton.Clicked += OnCloseClick;
+    }
+
+    protected override void OnBeforeShow()
+    {
+        base.OnBeforeShow();
+        AppEventsController.LogAction(EAppEvent.UI_POPUP_SHOW);
+        CheckRewardItem();
+        _prize.SetRewards(_currentRewardItem);
+        _claimRewardButton.Interactable = true;
+        ShowButton(claim: !string.IsNullOrEmpty(_currentRewardItem));
+        _leaderboardScrollView.InitializeLeaderboard();
+    }
+
+    protected override void OnAfterHide()
+    {
+        if (_showEvent)
+            AppEventsController.LogAction(EAppEvent.UI_POPUP_HIDE);
+        base.OnAfterHide();
+        _currentRewardItem = null;
+    }
+
+    private void CheckRewardItem()
+    {
+        _currentRewardItem = null;
+        if (PlayFabController.Instance.PreviousLeaderboardUserStats is not { } row || PlayFabController.IsRewardClaimed(row.Version))
+            return;
+
+        _rewardStatsVersion = row.Version;
+        _currentRewardItem = PlayFabController.UseTestPosition
+            ? PlayFabController.Instance.GetLeaderboardReward(PlayFabController.TestPositionAndShowRewardScreen, TestScore)
+            : PlayFabController.Instance.GetLeaderboardReward(row.Position, row.Score);
+    }
+
+    private void OnClaimRewardButtonClick()
+    {
+        _claimRewardButton.Interactable = false;
+        _claimRewardButton.Node.ScaleTo(0, ButtonSwapTime).OnComplete(() =>
+        {
+            ShowButton(claim: false);
+            _okRewardButton.Node.Scale = Vector2.Zero;
+            _okRewardButton.Node.ScaleTo(1, ButtonSwapTime);
+        });
+        VibrationManager.Play(EVibrationMode.Light);
+        OpenChest(animated: true);
+    }
+
+    private void ShowButton(bool claim)
+    {
+        _claimRewardButton.Node.Scale = Vector2.One;
+        _claimRewardButton.Node.SetActive(claim);
+        _okRewardButton.Node.SetActive(!claim);
+    }
+
+    private void OpenChest(bool animated)
+    {
+        if (string.IsNullOrEmpty(_currentRewardItem))
+            return;
+
+        var counts = LeaderboardReward.Parse(_currentRewardItem);
+        _currentRewardItem = null;
+        PrefsManager.Atomically(() =>
+        {
+            RewardsController.AddReward(new RewardModel(RewardId, RewardId, counts), ERewardsReason.GAME_LEADERBOARD_REWARD, updateCoins: true);
+            PrefsManager.SetBool(EPrefsKey.player_leaderboard_reward_claim, _rewardStatsVersion.ToText(), true);
+        });
+
+        var coins = counts.GetValueOrDefault(EInventoryItem.COINS);
+        if (animated && coins > 0 && CamerasController.Instance.GetCamera(ECameraType.UI) is { } camera)
+            UIPlayerCoinsPanel.InstanceOrNull?.EmitFlyingEffect(camera.WorldToScreen(_coinsIconTransform.WorldPosition), coins);
+    }
+}
