@@ -3,10 +3,13 @@ namespace Tavrel.Numbers;
 /// <summary>The measures that layouts are drawn for, in reference units.</summary>
 public static class TableArea
 {
+    public const float CardWidth = 170;
+    public const float CardHeight = 236;
+
     /// <summary>The room between the top bar and the tray.</summary>
     public static readonly Vector2 Size = new(1020, 940);
 
-    public static readonly Vector2 CardSize = new(170, 236);
+    public static readonly Vector2 CardSize = new(CardWidth, CardHeight);
 
     public static bool Holds(CardData card)
     {

@@ -5,8 +5,8 @@ namespace Tavrel.Numbers.Screens.Game;
 /// <summary>The cards, at any size. Each kind has a medallion of its own shape, so that colour is never the only difference.</summary>
 public static class CardArt
 {
-    public const float Width = 170;
-    public const float Height = 236;
+    public const float Width = TableArea.CardWidth;
+    public const float Height = TableArea.CardHeight;
     public const float Radius = 20;
 
     public static readonly Sprite Back = Card(new Palette(0x6064E6, 0x33309E, 0x25227A), PaintBack);

@@ -69,6 +69,18 @@ public sealed class GameDataTests
         Assert.False(GameDataController.HasSaves(EGameMode.CLASSIC, validate: false));
     }
 
+    [Fact]
+    public void A_deal_clears_the_counters()
+    {
+        using var game = TestGame.Start();
+        var data = GameDataController.Instance.Data;
+        data.SetLoadData(new() { Score = 1, Time = 20, Revive = 3, SoftSpend = 4, Boosters = new() { BoosterX2Used = 5 } });
+
+        game.StartLevel();
+
+        Assert.Equal((0, 0f, 0, 0, 0), (data.Score, data.Time, data.ReviveCount, data.SoftSpend, data.Boosters.Count));
+    }
+
     [Theory]
     [InlineData(EInventoryItem.BOOSTER_REVERT, 0, 50)]
     [InlineData(EInventoryItem.BOOSTER_SWAP, 9, 225)]

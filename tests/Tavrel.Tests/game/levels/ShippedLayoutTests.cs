@@ -32,6 +32,18 @@ public sealed class ShippedLayoutTests
     }
 
     [Fact]
+    public void The_table_draws_a_layout_in_the_order_that_it_was_made_for()
+    {
+        using var game = TestGame.Start(new GameSetup { Level = Array.FindIndex(Names, name => name.EndsWith("amphitheatre")) });
+
+        game.StartLevel();
+
+        var dealt = InDrawingOrder(game.Session.FieldController!.Level);
+        Assert.Equal(dealt, game.Table.Node.GetInChildren<UICard>().Select(card => card.Data).Intersect(dealt));
+        game.SaveFrame("table-large");
+    }
+
+    [Fact]
     public void The_layouts_grow_and_each_offers_a_choice_and_can_be_won_by_a_careful_player()
     {
         using var game = TestGame.Start();
@@ -56,9 +68,10 @@ public sealed class ShippedLayoutTests
         const int Columns = 10;
         const float Scale = 0.3f;
         var cell = TableArea.Size + new Vector2(60, 140);
+        var size = cell * Scale * new Vector2(Columns, Names.Chunk(Columns).Count());
         using var game = TestGame.Start();
         using var field = new BareField();
-        using var sheet = new SKBitmap((int)(cell.X * Scale * Columns), (int)(cell.Y * Scale * Math.Ceiling(Names.Length / (float)Columns)));
+        using var sheet = new SKBitmap((int)size.X, (int)size.Y);
         using var canvas = new SKCanvas(sheet);
         canvas.Clear(Theme.Night);
         canvas.Scale(Scale);

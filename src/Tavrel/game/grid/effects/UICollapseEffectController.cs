@@ -1,7 +1,8 @@
 namespace Tavrel.Numbers.Grid;
 
 /// <summary>Holds what a collapse of cells needs: its items, the points where they gather, and the one where they end.</summary>
-public sealed class UICollapseEffectController(Func<UICollapseEffectItem> baseItem, Node rootItems, Node finishPoint, params Node[] targetPoints)
+public sealed class UICollapseEffectController(
+    Func<UICollapseEffectItem> baseItem, Node rootItems, Node finishPoint, params Node[] targetPoints)
     : InjectedComponentSingleton<UICollapseEffectController>
 {
     public PoolManager<UICollapseEffectItem> Pool { get; } = new(baseItem, rootItems);

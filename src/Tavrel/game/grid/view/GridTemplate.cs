@@ -34,7 +34,8 @@ public static class GridTemplate
     private static UIFieldScrollRow Row()
     {
         var slots = Enumerable.Range(0, Columns).Select(_ => Slot()).ToArray();
-        var places = slots.Select((slot, column) => Ui.Group("Place", slot).Anchored(Anchor.Left, new CellData(0, column).AnchoredPosition.X));
+        var places = slots.Select((slot, column) =>
+            Ui.Group("Place", slot).Anchored(Anchor.Left, new CellData(0, column).AnchoredPosition.X));
         return Ui.Group("Row", [.. places]).Sized(Width, Pitch).Add(new UIFieldScrollRow(slots));
     }
 

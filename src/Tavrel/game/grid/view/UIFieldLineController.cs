@@ -19,7 +19,8 @@ public sealed class UIFieldLineController
 
     public void OnPointerUp(PointerEvent pointer) => Log.Info("UIFieldLineController -> OnPointerUp");
 
-    public void OnInitializePotentialDrag(PointerEvent pointer) => Log.Info("UIFieldLineController -> OnInitializePotentialDrag -> MESSAGE");
+    public void OnInitializePotentialDrag(PointerEvent pointer) =>
+        Log.Info("UIFieldLineController -> OnInitializePotentialDrag -> MESSAGE");
 
     public void OnBeginDrag(PointerEvent pointer) => Log.Info("UIFieldLineController -> OnBeginDrag -> MESSAGE");
 

@@ -1,6 +1,6 @@
 namespace Tavrel.Numbers.Grid;
 
-/// <summary>Tells a tap on a cell from a drag of the cell, and hands any other gesture to what lies beneath, so that the list scrolls.</summary>
+/// <summary>Tells a tap from a drag of the cell, and hands any other gesture to what lies beneath, so that the list scrolls.</summary>
 public sealed class UIFieldScrollCellPointer : Component, IPressHandler, IClickHandler, IDragHandler, IHoverHandler
 {
     /// <summary>A press that lasts longer is no click.</summary>
@@ -111,7 +111,7 @@ public sealed class UIFieldScrollCellPointer : Component, IPressHandler, IClickH
         return travel.X > travel.Y ? EDragDirection.HORIZONTAL : EDragDirection.VERTICAL;
     }
 
-    /// <summary>Looks where the press was, since a quick swipe may have left the cell by its first move. The first hit is the cell.</summary>
+    /// <summary>Looks beneath the cell where it was pressed, since a quick swipe may have left it by its first move.</summary>
     private Node? FindBeneath<THandler>(PointerEvent pointer)
     {
         Pointer.Raycast(pointer.PressPosition, raycastResults);
