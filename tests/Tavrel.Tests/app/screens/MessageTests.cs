@@ -64,4 +64,46 @@ public sealed class MessageTests
 
         Assert.True(game.Shows("OK") && !game.Shows("Cancel"));
     }
+
+    [Fact]
+    public void The_rules_and_the_new_number_fit_their_popups()
+    {
+        using var game = TestGame.Start();
+        UIRuleMessageScreen.Instance.Show();
+        game.Run(0.6f);
+        game.Picture("rules");
+        game.Tap("Close");
+        game.UntilClosed<UIRuleMessageScreen>();
+
+        UINewPoolNumberMessage.Instance.Show(1, 8);
+        game.Run(0.6f);
+        game.Picture("new-number");
+        game.Tap("Close");
+        game.UntilClosed<UINewPoolNumberMessage>();
+    }
+
+    [Fact]
+    public void The_coins_button_pays_only_for_a_watched_video_and_is_off_without_an_amount()
+    {
+        using var game = TestGame.Start();
+        var button = Scenes.Spawn(AdsRewardButtonTemplate.Build().Having(new Canvas(Layers.Popup)));
+        var viewed = 0;
+        button.OnAdsViewed += () => viewed++;
+
+        game.Tap("+50");
+        game.Step(3);
+        game.CloseAd();
+        game.MakeAdsWork();
+        Assert.Equal((0, 0), (game.Wallet.Coins, viewed));
+        game.Tap("+50");
+        game.Step(3);
+        game.WatchVideo();
+        Assert.Equal((50, 1), (game.Wallet.Coins, viewed));
+
+        game.MakeAdsWork();
+        button.SetCoinsRewarded(-5);
+        game.Tap(button);
+        game.Step(3);
+        Assert.False(game.IsAdShowing || game.Shows("+-5"));
+    }
 }

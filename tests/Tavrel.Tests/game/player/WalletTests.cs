@@ -19,6 +19,7 @@ public sealed class WalletTests
 
         Assert.Equal([EAppEvent.PLAYER_DATA_COINS_ADD, .. source is { } it ? [it] : Array.Empty<EAppEvent>()], game.Events.Select(raised => raised.Event));
         Assert.All(game.Events, raised => Assert.Equal(20, raised.Data));
+        Assert.Contains($"'{reason}'", Assert.Single(game.Reported("firebase", "CoinsIncrease")));
         game.Restart();
         Assert.Equal(25, game.Wallet.Coins);
     }
