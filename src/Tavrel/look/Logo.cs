@@ -10,18 +10,18 @@ public static class Logo
     /// <summary>From back to front.</summary>
     private static readonly (Sprite Face, Vector2 Centre, float Degrees)[] Cards =
     [
-        (CardArt.Face(-3), new(-236, 326), 17),
-        (CardArt.Max, new(236, 326), -17),
-        (CardArt.Face(+7), new(0, 384), 0),
+        (CardArt.Face(-3), new(-262, 384), 17),
+        (CardArt.Max, new(262, 384), -17),
+        (CardArt.Face(+7), new(0, 444), 0),
     ];
 
     public static IEnumerable<Vector2> CardCentres => Cards.Select(card => card.Centre);
 
     public static Node Build() =>
-        Ui.Group("Logo", Ui.Image(Art.Glow, 1060, 900).Tinted(Color.White.WithAlpha(0.12f)).At(0, 340))
+        Ui.Group("Logo", Ui.Image(Art.Glow, 1060, 900).Tinted(Color.White.WithAlpha(0.12f)).At(0, 390))
             .With([.. Cards.Select(card =>
                 Ui.Image(card.Face, CardArt.Width * CardScale, CardArt.Height * CardScale).At(card.Centre.X, card.Centre.Y).Rotated(card.Degrees))])
             .With(
-                Ui.Text(nameof(ELocalizationItem.APP_NAME), Theme.Title with { Size = 180 }, 900, 230).At(0, -10),
-                Ui.Text("APP_Tagline", Theme.Title with { Size = 44, Color = Theme.Well }, 900, 64).At(0, -136));
+                Ui.Text(nameof(ELocalizationItem.APP_NAME), Theme.Title with { Size = 180 }, 900, 230).At(0, 30),
+                Ui.Text("APP_Tagline", Theme.Title with { Size = 44, Color = Theme.Well }, 900, 64).At(0, -96));
 }

@@ -16,6 +16,7 @@ public static class BottomBarTemplate
                     HudTemplates.AchievementsPanel(BoosterButtonTemplates.Size)),
                 Ui.Group("BannerRoom").Having(new UIAdsBannerLayoutView()))
             .Named("BottomBar")
+            .Having(new UIBottomBarController())
             .Anchored(Anchor.Bottom, 0, Room / 2)
             .Node;
 }

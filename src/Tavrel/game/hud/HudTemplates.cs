@@ -7,12 +7,13 @@ public static class HudTemplates
     private const float ItemY = -104;
 
     private static readonly Sprite Plate = Art.Pill(Theme.Night.WithAlpha(0.45f));
+    private static readonly Sprite SolidPlate = Art.Pill(Theme.Indigo.Edge);
 
     public static UITopBar TopBar(ETopBarItems items = ETopBarItems.Coins) =>
         Bar(SettingsButton().Bind(out var settings),
-                Ui.Text("LEVEL_number", Theme.Title with { Size = 58 }, 340, 80).Anchored(Anchor.Top, -10, ItemY).Bind(out var level),
+                Ui.Text("LEVEL_number", Theme.Title with { Size = 58 }, 310, 80).Anchored(Anchor.Top, 0, ItemY).Bind(out var level),
                 CoinsPanel().Bind(out var coins),
-                Counter(Kit.Icon(Icons.KeyVariant, 84, Theme.Gold.Top), Ui.Label(Theme.Heading, 180, 64, "0").At(20, 0)).Bind(out var keys))
+                Counter(Plate, Kit.Icon(Icons.KeyVariant, 84, Theme.Gold.Top), Ui.Label(Theme.Heading, 180, 64, "0").At(20, 0)).Bind(out var keys))
             .Add(new UITopBar(level, settings, items, coins.Node, keys));
 
     public static Node Bar(params IElement[] items) => Ui.Group("TopBar", items).Sized(Display.ReferenceSize.X, BarHeight).Pin(Anchor.Top);
@@ -21,15 +22,14 @@ public static class HudTemplates
     public static Button SettingsButton() => Kit.IconButton(Icons.Cog).Named("Settings").Anchored(Anchor.TopLeft, 100, ItemY);
 
     /// <summary>For the right end of a <see cref="Bar"/>.</summary>
-    public static UIPlayerCoinsPanelNonSingleton CoinsPanel(bool withShop = true)
+    /// <param name="overPopup">Leave out the way to the shop, and hide the dimmed panel that lies beneath this one.</param>
+    public static UIPlayerCoinsPanelNonSingleton CoinsPanel(bool overPopup = false)
     {
-        var shop = withShop ? ShopButton() : null;
-        return Counter(
-                Kit.Coin(96).Bind(out var coin),
-                Ui.Label(Theme.Heading with { Size = 46, MinScale = 0.4f }, withShop ? 136 : 200, 64).At(withShop ? -6 : 24, 0).Bind(out var value))
-            .With(shop is null ? [] : [shop])
-            .With(Kit.FlyingCoins().Bind(out var flying))
-            .Add(new UIPlayerCoinsPanelNonSingleton(value, shop, coin.Node, flying));
+        var value = Ui.Label(Theme.Heading with { Size = 46, MinScale = 0.4f }, overPopup ? 200 : 136, 64).At(overPopup ? 24 : -6, 0);
+        var panel = Counter(overPopup ? SolidPlate : Plate, Kit.Coin(96).Bind(out var coin), value).With(Kit.FlyingCoins().Bind(out var flying));
+        var shop = overPopup ? null : ShopButton();
+        shop?.Node.SetParent(panel);
+        return panel.Add(new UIPlayerCoinsPanelNonSingleton(value, shop, coin.Node, flying));
     }
 
     public static UIGameAchievementsPanel AchievementsPanel(float size = 130) =>
@@ -44,8 +44,8 @@ public static class HudTemplates
         Ui.Button(104, 116, Ui.Image(Art.Pill(Theme.Green), 68, 68), Kit.Icon(Icons.PlusThick, 44)).Named("AddCoins").Anchored(Anchor.Right, -44, 0);
 
     /// <summary>A plate with a symbol over its left end.</summary>
-    private static Node Counter(IElement symbol, IElement value) =>
-        Ui.Group("Counter", Ui.Image(Plate).Stretch(), symbol.Anchored(Anchor.Left, 22, 0), value)
+    private static Node Counter(Sprite plate, IElement symbol, IElement value) =>
+        Ui.Group("Counter", Ui.Image(plate).Stretch(), symbol.Anchored(Anchor.Left, 22, 0), value)
             .Sized(296, 86).Anchored(Anchor.TopRight, -192, ItemY);
 
     private static Node Readout(Icon icon, out Label value) =>

@@ -17,7 +17,7 @@ public static class ChestTemplate
         var chest = Ui.Image(Closed, 660, 528).At(0, 120);
         var amount = Kit.CoinLabel(Theme.Title with { Size = 130 }, out var coins, maxWidth: 600).At(0, -300);
         var root = Ui.Layer("Root",
-                Ui.Fill(Theme.Night.WithAlpha(0.8f)).CoverWindow().Catching(),
+                Ui.Fill(Theme.Night.WithAlpha(0.92f)).CoverWindow().Catching(),
                 Ui.Image(Art.Glow, 1080, 1080).Tinted(Theme.Gold.Top.WithAlpha(0.45f)).At(0, 100),
                 chest.Having(ChestAnimator(chest), out var opening).Having(new AnimatorEventReceiver(), out var receiver),
                 amount.Having(new CanvasGroup(), out var rewards).Having(PopAnimator(amount.Node), out var popping))

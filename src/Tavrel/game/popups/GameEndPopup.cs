@@ -1,5 +1,4 @@
 using Tavrel.Notifications;
-using Tavrel.Screens.Settings;
 
 namespace Tavrel.Numbers.Screens.Game;
 
@@ -37,9 +36,6 @@ public abstract class GameEndPopup<T>(PopupFrame frame, GameEndPanels panels) : 
     {
         base.OnBeforeShow();
         _sentRestart = false;
-
-        // The settings may have been opened while the last card flew, and could start another game under this popup.
-        UISettingsScreen.Loaded?.Hide();
     }
 
     protected override void OnBeforeHide()

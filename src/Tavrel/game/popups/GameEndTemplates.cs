@@ -47,7 +47,7 @@ public static class GameEndTemplates
     {
         var close = Kit.CloseButton();
         var frame = Kit.Overlay(Kit.Panel(Ui.Column(gap: 32, info, video, onward), title, close), Layers.GameEnd) with { CloseButtons = [close] };
-        frame.MainObject.With(HudTemplates.Bar(HudTemplates.CoinsPanel(withShop: false).Bind(out wallet)).Having(new CanvasGroup(), out var top));
+        frame.MainObject.With(HudTemplates.Bar(HudTemplates.CoinsPanel(overPopup: true).Bind(out wallet)).Having(new CanvasGroup(), out var top));
         panels = new GameEndPanels(top, title.Node, info.Node, video, onward, close.Node);
         return frame;
     }

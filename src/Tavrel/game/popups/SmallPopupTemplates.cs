@@ -1,3 +1,4 @@
+using Tavrel.Numbers.Boosters;
 using Tavrel.Screens.Shop;
 
 namespace Tavrel.Numbers.Screens.Game;
@@ -24,6 +25,13 @@ public static class SmallPopupTemplates
                 Kit.Paragraph("REVIVE_video_text"),
                 Kit.VideoButton("POPUP_watch", out _).Bind(out var watch)));
         return frame.Add(new UIRevive1Screen(frame, countdown, watch));
+    }
+
+    public static UIRevive2Screen BuildRevive2()
+    {
+        var frame = Kit.Popup("REVIVE_title",
+            Ui.Column(gap: 44, Kit.Paragraph("REVIVE_hammer_text"), Kit.Well(300, 250, BoosterButtonTemplates.Hammer().Bind(out var hammer))));
+        return frame.Add(new UIRevive2Screen(frame, hammer));
     }
 
     public static UIGameTutorCompleteScreen BuildTutorComplete()

@@ -1,6 +1,7 @@
 using Tavrel.Ads;
 using Tavrel.Player;
 using Tavrel.RemoteConfigs;
+using Tavrel.Screens.Settings;
 
 namespace Tavrel.Numbers.Screens.Game;
 
@@ -43,6 +44,7 @@ public sealed class UIGameVictoryScreen(
         base.OnBeforeShow();
         _watchedX5 = false;
         Panels.Enter(infoTime: 1, trimTime: 1);
+        UISettingsScreen.Loaded?.Hide();
     }
 
     protected override void OnAfterShow()

@@ -10,7 +10,7 @@ public static class MenuTemplate
                 Kit.Background(),
                 Logo.Build().With(HiddenDevButtons()),
                 AboveBanner(
-                    PlayButton(out var level).Anchored(Anchor.Bottom, 0, 520).Bind(out var play),
+                    PlayButton(out var level).Anchored(Anchor.Bottom, 0, 505).Bind(out var play),
                     Ui.Row(gap: 20,
                         Entry(Icons.Cart, "MENU_shop", out var shop),
                         Entry(Icons.PodiumGold, "MENU_leaderboard", out var leaderboard),

@@ -1,5 +1,4 @@
 using Tavrel.Numbers.Screens.Game;
-using Tavrel.Screens.Settings;
 
 namespace Tavrel.Tests.Popups;
 
@@ -76,21 +75,6 @@ public sealed class LoseTests
         game.Run(0.6f);
 
         Assert.Equal(1, Losses);
-    }
-
-    [Fact]
-    public void Settings_opened_while_the_fatal_card_flies_give_way_to_the_popup()
-    {
-        using var game = TestGame.Start(Layout.Row(+9, +5, -1));
-        game.StartLevel();
-        game.Send(+9);
-
-        game.Tap(game.Card(+5));
-        game.Tap("Settings");
-        game.UntilOpen<UISettingsScreen>();
-        game.UntilOpen<UIGameLoseScreen>();
-
-        Assert.False(game.IsOpen<UISettingsScreen>());
     }
 
     private static TestGame Lose()

@@ -61,6 +61,20 @@ public sealed class SmallPopupTests
     }
 
     [Fact]
+    public void The_hammer_offer_can_be_declined()
+    {
+        using var game = TestGame.Start();
+        game.StartLevel();
+        UIRevive2Screen.Instance.Show(game.Session.FieldController!, Hear("declined"), Hear("accepted"));
+        game.Run(0.6f);
+        game.Picture("revive-hammer");
+
+        game.Tap("Close");
+
+        Assert.Equal(["declined"], _heard);
+    }
+
+    [Fact]
     public void The_congratulation_says_when_no_video_is_ready_and_can_be_declined()
     {
         using var game = TestGame.Start();

@@ -33,7 +33,7 @@ public sealed class VictoryTests
     public void Only_a_watched_video_multiplies_the_coins()
     {
         using var game = Win();
-        game.Run(4.1f);
+        game.Run(3.9f);
         game.Picture("victory");
         Assert.True(game.Shows("25") && game.Shows("Get x3"));
 
