@@ -4,7 +4,9 @@ namespace Tavrel.Tests.Support;
 
 public static class Pictures
 {
-    private static readonly string Folder = Directory.CreateDirectory(Path.Combine(FindRepository(), "artifacts", "screens")).FullName;
+    public static readonly string Repository = FindRepository();
+
+    private static readonly string Folder = Directory.CreateDirectory(Path.Combine(Repository, "artifacts", "screens")).FullName;
 
     public static void Save(SKBitmap bitmap, string name)
     {

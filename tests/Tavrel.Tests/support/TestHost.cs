@@ -1,8 +1,6 @@
 using Microsoft.Extensions.Time.Testing;
 using SkiaSharp;
 
-[assembly: CollectionBehavior(DisableTestParallelization = true)]
-
 namespace Tavrel.Tests.Support;
 
 /// <summary>

@@ -1,0 +1,25 @@
+namespace Tavrel.Bench;
+
+/// <summary>
+/// Without arguments, publishes the game and itself and prints the report. Each figure comes from a fresh process of that
+/// published build, which is started with the name of a probe and prints its numbers on one line.
+/// </summary>
+internal static class Program
+{
+    private static void Main(string[] args)
+    {
+        var software = args.Contains("--software");
+        double[] figures = args switch
+        {
+            [] => Report.Print(),
+            ["floor-start", ..] => Floor.Start(software),
+            ["floor-frames", var sprites, ..] => Floor.Frames(int.Parse(sprites), software),
+            ["frames", var scene, ..] => FrameProbes.Measure(scene, software),
+            ["still", ..] => StillTableProbe.Measure(software),
+            ["growth"] => GrowthProbe.Measure(),
+            ["backend"] => BackendProbe.Measure(),
+            _ => throw new ArgumentException($"There is no probe called {args[0]}."),
+        };
+        Console.WriteLine(string.Join(' ', figures));
+    }
+}

@@ -1,0 +1,101 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+using Tavrel.Desktop;
+
+namespace Tavrel.Bench;
+
+internal static class Report
+{
+    private const int StartUps = 11;
+
+    private static readonly string Folder = Path.Combine(Pictures.Repository, "artifacts", "bench");
+    private static readonly string Game = Path.Combine(Folder, "game", "tavrel");
+    private static readonly string Probe = Path.Combine(Folder, "probe", "Tavrel.Bench");
+
+    public static double[] Print()
+    {
+        Publish("src/Tavrel.Desktop", Game);
+        Publish("bench/Tavrel.Bench", Probe);
+        Console.WriteLine($"{"figure",-52}{"measured",14}{"floor",14}   target");
+
+        PrintWindowFigures("OpenGL", []);
+        PrintWindowFigures("no OpenGL", ["--software"]);
+
+        Console.WriteLine("\nHeadless");
+        var growth = Ask("growth");
+        Row("managed heap after 500 levels and popups, over 50", $"{growth[0]:P1}", "", "within 5 %", Math.Abs(growth[0]) <= 0.05);
+        Row("scene objects after 500, over 50", $"{growth[1]:P1}", "", "within 5 %", Math.Abs(growth[1]) <= 0.05);
+        var query = Ask("backend")[0];
+        Row("top 100 and own place among 100,000 players", $"{query:F1} ms", "", "within 50 ms", query <= 50);
+        return [];
+    }
+
+    private static void PrintWindowFigures(string title, string[] mode)
+    {
+        Console.WriteLine($"\n{title}, 540x960");
+        var (start, floorStart) = MeasureStartUp(mode);
+        Row("process start to first drawn frame", $"{start:F0} ms", $"{floorStart:F0} ms", "1.25 x floor", start <= 1.25 * floorStart);
+
+        foreach (var scene in FrameProbes.Scenes)
+        {
+            var (frame, sprites) = Ask(["frames", scene, .. mode]) is [var p99, var count] ? (p99, count) : default;
+            var floor = Ask(["floor-frames", $"{sprites}", .. mode])[0];
+            var (target, isMet) = mode is [] ? ("2 x floor, under 8 ms", frame <= 2 * floor && frame < 8) : ("2 x floor", frame <= 2 * floor);
+            Row($"frame, 99th percentile: {scene} ({sprites} sprites)", $"{frame:F2} ms", $"{floor:F2} ms", target, isMet);
+        }
+
+        var still = Ask(["still", .. mode]);
+        var floorMemory = Ask(["floor-frames", "45", .. mode])[1];
+        Row("still table: update", $"{still[0]:F4} ms", "", "under 0.05 ms", still[0] < 0.05);
+        Row("still table: allocated, frames drawn", $"{still[1]} B, {still[2]}", "", "0 B, 0", still[1] + still[2] == 0);
+        Row("still table: processor use", $"{still[3]:P2}", "", "under 1 %", still[3] < 0.01);
+        Row("still table: resident memory", $"{still[4]:F0} MB", $"{floorMemory:F0} MB", "floor + 50 MB", still[4] <= floorMemory + 50);
+    }
+
+    /// <summary>The medians of game and floor, started by turns so that a busy moment costs both alike.</summary>
+    private static (double Game, double Floor) MeasureStartUp(string[] mode)
+    {
+        // At this log level the game prints a line when its first frame is on the screen.
+        var data = Directory.CreateDirectory(Path.Combine(Folder, "data")).FullName;
+        using (var store = PreferenceStore.Open(data))
+            store.SetInt(PrefsManager.GetKey(EPrefsKey.dev_debug_log_level), (int)LogType.Log);
+
+        var runs = Enumerable.Range(0, StartUps)
+            .Select(_ => (Game: TimeFirstFrame(Game, ["--data-dir", data, "--size", "540x960", .. mode]), Floor: TimeFirstFrame(Probe, ["floor-start", .. mode])))
+            .ToList();
+        return (runs.Select(run => run.Game).Percentile(0.5), runs.Select(run => run.Floor).Percentile(0.5));
+    }
+
+    private static double TimeFirstFrame(string program, string[] arguments)
+    {
+        var watch = Stopwatch.StartNew();
+        using var process = Start(program, arguments);
+        while ((process.StandardOutput.ReadLine() ?? throw new InvalidOperationException($"{program} drew nothing.")) != GameHost.FirstFrameLine)
+        {
+        }
+
+        var elapsed = watch.Elapsed.TotalMilliseconds;
+        process.Kill();
+        process.WaitForExit();
+        return elapsed;
+    }
+
+    private static double[] Ask(params string[] probe) => [.. Run(Probe, probe).TrimEnd().Split('\n')[^1].Split(' ').Select(double.Parse)];
+
+    private static void Publish(string project, string program) =>
+        Run("dotnet", ["publish", Path.Combine(Pictures.Repository, project), "-r", RuntimeInformation.RuntimeIdentifier, "-o", Path.GetDirectoryName(program)!]);
+
+    private static string Run(string program, string[] arguments)
+    {
+        using var process = Start(program, arguments);
+        var output = process.StandardOutput.ReadToEnd();
+        process.WaitForExit();
+        return process.ExitCode == 0 ? output : throw new InvalidOperationException($"{program} {string.Join(' ', arguments)} failed.\n{output}");
+    }
+
+    private static Process Start(string program, string[] arguments) =>
+        Process.Start(new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true })!;
+
+    private static void Row(string figure, string measured, string floor, string target, bool isMet) =>
+        Console.WriteLine($"{figure,-52}{measured,14}{floor,14}   {target}{(isMet ? "" : "  MISSED")}");
+}

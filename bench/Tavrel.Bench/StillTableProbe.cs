@@ -1,0 +1,51 @@
+using Tavrel.Desktop;
+
+namespace Tavrel.Bench;
+
+internal static class StillTableProbe
+{
+    /// <summary>Ten seconds, between two rounds of the connectivity probe.</summary>
+    private const int FrameCount = 600;
+
+    private static readonly TimeSpan Settling = TimeSpan.FromSeconds(3);
+    private static readonly TimeSpan Watching = TimeSpan.FromSeconds(10);
+
+    /// <summary>Milliseconds an update, bytes allocated, frames drawn, the share of a core used, and resident memory.</summary>
+    public static double[] Measure(bool software)
+    {
+        using var system = SdlSystem.Start();
+        using var window = GameWindow.Open("Tavrel", Measuring.Window, software);
+        using var game = Measuring.StartGame(new GameSetup { Level = 30 });
+        window.Draw(Renderer.Draw);
+        game.StartLevel();
+        game.Run(2);
+        window.Draw(Renderer.Draw);
+
+        var (allocated, drawn) = (0L, 0);
+        var update = Measuring.Milliseconds(() =>
+        {
+            allocated = GC.GetAllocatedBytesForCurrentThread();
+            for (var frame = 0; frame < FrameCount; frame++)
+            {
+                Runtime.Tick(TestHost.FrameTime);
+                drawn += Display.NeedsRedraw ? 1 : 0;
+            }
+
+            allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
+        });
+
+        var watching = Task.Run(WatchProcessor);
+        new FrameLoop(window).Run();
+        return [update / FrameCount, allocated, drawn, watching.Result, Measuring.ResidentMegabytes];
+    }
+
+    private static async Task<double> WatchProcessor()
+    {
+        await Task.Delay(Settling);
+        var before = Environment.CpuUsage.TotalTime;
+        await Task.Delay(Watching);
+        var used = Environment.CpuUsage.TotalTime - before;
+        SdlSystem.PostQuit();
+        return used / Watching;
+    }
+}
