@@ -23,7 +23,8 @@ internal sealed class Accounts(BackendDatabase database)
     public Done Link(long player, DeviceInfo device, bool force)
     {
         Refusal.Unless(force || (OwnerOf(device) ?? player) == player, "The device has another account.", BackendErrorCode.AlreadyLinked);
-        database.Execute("INSERT OR REPLACE INTO devices VALUES ($1, $2, $3, $4)", HashOf(device), player, device.Model, device.OperatingSystem);
+        database.Execute(
+            "INSERT OR REPLACE INTO devices VALUES ($1, $2, $3, $4)", HashOf(device), player, device.Model, device.OperatingSystem);
         return new Done();
     }
 
@@ -50,7 +51,8 @@ internal sealed class Accounts(BackendDatabase database)
 
     public Done SetDisplayName(long player, string name)
     {
-        Refusal.Unless(!string.IsNullOrWhiteSpace(name) && name.Length <= SetDisplayNameRequest.LongestName, "The name is empty or too long.");
+        Refusal.Unless(!string.IsNullOrWhiteSpace(name), "The name is empty.");
+        Refusal.Unless(name.Length <= SetDisplayNameRequest.LongestName, "The name is too long.");
         database.Execute("UPDATE players SET name = $2 WHERE number = $1", player, name);
         return new Done();
     }

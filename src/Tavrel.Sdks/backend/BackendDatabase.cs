@@ -2,7 +2,7 @@ using Microsoft.Data.Sqlite;
 
 namespace Tavrel.Sdks.Backend;
 
-/// <summary>The backend's SQLite file, for one thread at a time. A statement takes its arguments as <c>$1</c>, <c>$2</c> and so on.</summary>
+/// <summary>The backend's SQLite file, for one thread at a time. Statements name their arguments $1, $2 and so on.</summary>
 internal sealed class BackendDatabase(string path) : IDisposable
 {
     private const int LockTimeoutSeconds = 1;

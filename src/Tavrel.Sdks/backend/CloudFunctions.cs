@@ -3,7 +3,7 @@ using Newtonsoft.Json.Linq;
 
 namespace Tavrel.Sdks.Backend;
 
-/// <summary>The code that the game expects its backend to run. Arguments and results are JSON, so their member names are a contract.</summary>
+/// <summary>The code that the game expects its backend to run. The member names of its JSON are a contract.</summary>
 internal sealed class CloudFunctions(Accounts accounts, WeeklyStatistics statistics, EventHistory events)
 {
     private const int NoPlace = -1;

@@ -57,8 +57,8 @@ internal sealed class WeeklyStatistics(BackendDatabase database)
         return new Done();
     }
 
-    public void Clear(Caller caller, string name) =>
-        database.Execute("DELETE FROM scores WHERE player = $1 AND statistic = $2 AND version = $3", caller.Player, name, VersionAt(caller.Now));
+    public void Clear(Caller caller, string name) => database.Execute(
+        "DELETE FROM scores WHERE player = $1 AND statistic = $2 AND version = $3", caller.Player, name, VersionAt(caller.Now));
 
     public LeaderboardResult Rank(Caller caller, LeaderboardRequest request)
     {

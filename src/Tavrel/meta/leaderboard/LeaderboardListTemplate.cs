@@ -1,5 +1,5 @@
 using Tavrel.Player;
-using PlaceImage = Tavrel.Screens.Leaderboard.UILeaderboardTopPositionItem.PlaceImage;
+using static Tavrel.Screens.Leaderboard.UILeaderboardTopPositionItem;
 
 namespace Tavrel.Screens.Leaderboard;
 
@@ -76,8 +76,8 @@ public static class LeaderboardListTemplate
             Ui.Image(LeaderboardArt.MedalRibbon).Anchored(Anchor.Left, 64, -26),
             Ui.Image(LeaderboardArt.Medal).Anchored(Anchor.Left, 64, 8).Bind(out var medal)
                 .With(Ui.Label(Theme.Strong with { Size = 40 }, 50, 50).Bind(out var number)));
-        var (metals, plates) = (LeaderboardArt.Metals, withPlate ? LeaderboardArt.Plates : []);
-        return badge.Add(new UILeaderboardTopPositionItem(metals.Length - 1, number, new PlaceImage(metals, medal), new PlaceImage(plates, plate)));
+        PlaceImage[] images = [new(LeaderboardArt.Metals, medal), new(withPlate ? LeaderboardArt.Plates : [], plate)];
+        return badge.Add(new UILeaderboardTopPositionItem(maxPlace: LeaderboardArt.Metals.Length - 1, number, images));
     }
 
     private static UILeaderboardPositionItem Place(TextStyle style)

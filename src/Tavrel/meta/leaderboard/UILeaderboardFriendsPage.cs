@@ -3,8 +3,12 @@ using Tavrel.Social;
 namespace Tavrel.Screens.Leaderboard;
 
 /// <summary>The ranking among friends, or a prompt to log in while the social network does not share them.</summary>
-public sealed class UILeaderboardFriendsPage(LeaderboardPageParts parts, Node leaderboard, Node loginPrompt, Button loginButton, Node blockPanel)
-    : UILeaderboardPage(ELeaderboardType.FRIENDS, parts)
+public sealed class UILeaderboardFriendsPage(
+    LeaderboardPageParts parts,
+    Node leaderboard,
+    Node loginPrompt,
+    Button loginButton,
+    Node blockPanel) : UILeaderboardPage(ELeaderboardType.FRIENDS, parts)
 {
     /// <summary>Time for the backend login that follows the social one, and that reloads the page.</summary>
     private const float BlockSecondsAfterLogin = 1.5f;

@@ -100,15 +100,15 @@ public sealed class UILeaderboardRewardScreen(
         if (string.IsNullOrEmpty(_currentRewardItem))
             return;
 
-        var counts = LeaderboardReward.Parse(_currentRewardItem);
+        var reward = new RewardModel(RewardId, RewardId, LeaderboardReward.Parse(_currentRewardItem));
         _currentRewardItem = null;
         PrefsManager.Atomically(() =>
         {
-            RewardsController.AddReward(new RewardModel(RewardId, RewardId, counts), ERewardsReason.GAME_LEADERBOARD_REWARD, updateCoins: true);
+            RewardsController.AddReward(reward, ERewardsReason.GAME_LEADERBOARD_REWARD, updateCoins: true);
             PrefsManager.SetBool(EPrefsKey.player_leaderboard_reward_claim, _rewardStatsVersion.ToText(), true);
         });
 
-        var coins = counts.GetValueOrDefault(EInventoryItem.COINS);
+        var coins = reward.GetRewards(EInventoryItem.COINS);
         if (animated && coins > 0 && CamerasController.Instance.GetCamera(ECameraType.UI) is { } camera)
             UIPlayerCoinsPanel.InstanceOrNull?.EmitFlyingEffect(camera.WorldToScreen(_coinsIconTransform.WorldPosition), coins);
     }

@@ -1,8 +1,11 @@
 namespace Tavrel.Screens.Leaderboard;
 
 /// <summary>A page whose countdown slides in while the page is the chosen one and the reset time is known.</summary>
-public sealed class UILeaderboardWithTimePage(UILeaderboardPage.ELeaderboardType type, LeaderboardPageParts parts, Node timer, Vector2 hidePosition)
-    : UILeaderboardPage(type, parts)
+public sealed class UILeaderboardWithTimePage(
+    UILeaderboardPage.ELeaderboardType type,
+    LeaderboardPageParts parts,
+    Node timer,
+    Vector2 hidePosition) : UILeaderboardPage(type, parts)
 {
     private const float SlideTime = 0.5f;
 

@@ -1,6 +1,6 @@
 namespace Tavrel.Backend;
 
-/// <summary>The id that this installation logs in with. It has a file of its own, so that wiping the preferences keeps the account.</summary>
+/// <summary>The id that this installation logs in with. It is no preference, so that the account outlives a wipe of those.</summary>
 public static class DeviceIdFile
 {
     public const string FileName = "device-id";

@@ -14,7 +14,8 @@ public sealed record LeaderboardItemData
         (ResetTime, Version) = (resetTime, version);
     }
 
-    public LeaderboardItemData(LeaderboardStatsData.PlayerStats stats, LeaderboardStatsData.PlayerProfileModel profile, LeaderboardStatsData answer)
+    public LeaderboardItemData(
+        LeaderboardStatsData.PlayerStats stats, LeaderboardStatsData.PlayerProfileModel profile, LeaderboardStatsData answer)
         : this(
             new LeaderboardEntry(answer.PlayFabId ?? "", stats.Position, stats.StatValue, new(profile.DisplayName, profile.AvatarUrl)),
             answer.ResetTime,

@@ -23,7 +23,8 @@ public sealed partial class PlayFabController
 
     public static bool UseTestPosition => TestPositionAndShowRewardScreen != NoPosition;
 
-    public static string GetLeaderboardWeeklyName => DevProperties.LeaderboardTest ? StatisticTestLeaderboardWeeklyName : LeaderboardWeeklyName;
+    public static string GetLeaderboardWeeklyName =>
+        DevProperties.LeaderboardTest ? StatisticTestLeaderboardWeeklyName : LeaderboardWeeklyName;
 
     /// <summary>This week's total as far as the device knows, including an upload that is under way.</summary>
     public int GetScores => _getScores ??= ReadScore(EPrefsKey.player_leaderboard_score);
@@ -37,7 +38,8 @@ public sealed partial class PlayFabController
 
     /// <summary>Reward texts by the first place that no longer earns them. Once read, the table holds for the run.</summary>
     private SortedDictionary<int, string?>? LeaderboardRewards => _leaderboardRewards ??=
-        JsonExtensions.SafeDeserializeObject<SortedDictionary<int, string?>>(RemoteConfigValues.GetString(ERemoteConfigKey.leaderboard_rewards));
+        JsonExtensions.SafeDeserializeObject<SortedDictionary<int, string?>>(
+            RemoteConfigValues.GetString(ERemoteConfigKey.leaderboard_rewards));
 
     public static bool IsRewardClaimed(int version) => PrefsManager.GetBool(EPrefsKey.player_leaderboard_reward_claim, version.ToText());
 

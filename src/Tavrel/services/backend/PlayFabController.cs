@@ -45,8 +45,9 @@ public sealed partial class PlayFabController : InjectedCreateSingleton<PlayFabC
 
     internal IBackendClient Client => _client ?? throw new InvalidOperationException("The backend client has not been injected.");
 
-    public static void LogResult(string owner, string method, object result) => Log.Info(
-        EnableLogs ? $"{owner} -> {method} -> OnSuccess -> {JsonExtensions.SafeSerializeObject(result)}" : $"{owner} -> {method} -> OnSuccess");
+    public static void LogResult(string owner, string method, object result) => Log.Info(EnableLogs
+        ? $"{owner} -> {method} -> OnSuccess -> {JsonExtensions.SafeSerializeObject(result)}"
+        : $"{owner} -> {method} -> OnSuccess");
 
     public static void LogError(string owner, string method, BackendError error)
     {

@@ -40,8 +40,9 @@ public sealed class PlayFabLeaderboardController(PlayFabController playFabContro
         Fetch(FriendsBoard(statisticName, count, version, includeFacebook), result => Deliver(result, callback));
 
     public void GetFriendLeaderboardAroundPlayer(
-        string statisticName, int count, int? version, bool includeFacebook, LeaderboardCallback callback) =>
-        Fetch(FriendsBoard(statisticName, count, version, includeFacebook) with { AroundPlayer = true }, result => Deliver(result, callback));
+        string statisticName, int count, int? version, bool includeFacebook, LeaderboardCallback callback) => Fetch(
+        FriendsBoard(statisticName, count, version, includeFacebook) with { AroundPlayer = true },
+        result => Deliver(result, callback));
 
     public void GetPlayerLeaderboard(string statisticName, Action<LeaderboardStatsData?> callback) => Fetch(
         Function("getPlayerLeaderboard", new { statisticName, countVersions = PlayerWeeks }),

@@ -140,8 +140,9 @@ public sealed class LocalBackendTests : IDisposable
         var ann = _game.FillBoard([("Ann", 30)])[0];
 
         _game.Refusal(ann, new UpdateStatisticsRequest([new StatisticUpdate(Weekly, 5), new StatisticUpdate("", 5)]));
-        Assert.Equal(BackendErrorCode.NotFound, _game.Refusal(ann, new CloudFunctionRequest("other", new { statisticName = Weekly }, true)));
-        Assert.Equal(BackendErrorCode.InvalidRequest, _game.Refusal(ann, new CloudFunctionRequest("clearPlayerStatistic", 5, true)));
+        var clear = new CloudFunctionRequest("clearPlayerStatistic", new { statisticName = Weekly }, WriteEvent: true);
+        Assert.Equal(BackendErrorCode.NotFound, _game.Refusal(ann, clear with { FunctionName = "other" }));
+        Assert.Equal(BackendErrorCode.InvalidRequest, _game.Refusal(ann, clear with { Argument = new { name = Weekly } }));
 
         Assert.Equal("0 Ann 30", Rows(ann, Top));
     }
@@ -154,6 +155,6 @@ public sealed class LocalBackendTests : IDisposable
     private JToken Call(IBackendClient session, string function, object argument) =>
         _game.Ask(session, new CloudFunctionRequest(function, argument, WriteEvent: true)).FunctionResult!;
 
-    private string Rows(IBackendClient session, LeaderboardRequest request) =>
-        string.Join(", ", _game.Ask(session, request).Leaderboard.Select(row => $"{row.Position} {row.Profile?.DisplayName} {row.StatValue}"));
+    private string Rows(IBackendClient session, LeaderboardRequest request) => string.Join(
+        ", ", _game.Ask(session, request).Leaderboard.Select(row => $"{row.Position} {row.Profile?.DisplayName} {row.StatValue}"));
 }

@@ -111,7 +111,8 @@ public sealed class AccountTests : IDisposable
 
         using var database = new SqliteConnection($"Data Source={Path.Combine(_game.DataFolder, LocalBackend.FileName)};Pooling=false");
         database.Open();
-        using var query = new SqliteCommand("SELECT group_concat(concat_ws(' ', name, player, body)) FROM events WHERE name GLOB 'test*'", database);
+        using var query = new SqliteCommand(
+            "SELECT group_concat(concat_ws(' ', name, player, body)) FROM events WHERE name GLOB 'test*'", database);
         Assert.Equal("""test_title {},test_player 1 {"level":4}""", query.ExecuteScalar());
     }
 
