@@ -47,7 +47,8 @@ public static class GameTemplate
                 Ui.Layer("Blocker").Catching().Inactive().Bind(out var blocker),
                 Ui.Fill(Theme.Night.WithAlpha(0)).Named("TutorFade").CoverWindow().Catching().Inactive().Bind(out var tutorFade),
                 Ui.Layer("AfterTutorFade").Bind(out var aboveFade),
-                Ui.Group("Confetti").Anchored(Anchor.Top).Having(new Canvas(Layers.Effects)).Having(new ParticleSystem(Confetti), out var confetti))
+                Ui.Group("Confetti").Anchored(Anchor.Top).Having(new Canvas(Layers.Effects))
+                    .Having(new ParticleSystem(Confetti), out var confetti))
             .Having(new Canvas(Layers.Game), out var canvas)
             .Inactive();
 

@@ -6,6 +6,7 @@ public sealed partial class UICard
     private const float DealInterval = 0.05f;
     private const float DealTime = 0.5f;
     private const float DealAngle = 10;
+    private const int VisibleDeck = 3;
     private const float FullTurn = 360;
     private const float LeastSpin = 90;
 
@@ -22,7 +23,11 @@ public sealed partial class UICard
         var start = index * DealInterval;
         _movingToResult = true;
         (Node.WorldPosition, Node.WorldRotation) = (point, DealAngle);
+
+        // Only the next few cards show on the deck: the shadows of all of them would add up to black.
+        _flipTransform.SetActive(false);
         StartSequence()
+            .InsertCallback(Math.Max(0, index - VisibleDeck) * DealInterval, () => _flipTransform.SetActive(true))
             .InsertCallback(start, Node.BringToFront)
             .Insert(start, Node.MoveTo(StartPosition, DealTime).SetEase(Ease.OutCubic))
             .Insert(start + (DealTime / 2), Node.RotateTo(Data.Angle, DealTime / 2))

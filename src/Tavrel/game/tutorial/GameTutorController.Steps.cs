@@ -7,7 +7,8 @@ public abstract class BaseTutorStep;
 public sealed partial class GameTutorController
 {
     private static readonly Dictionary<int, List<BaseTutorStep>> _classicSteps = new() { [1] = [] };
-    private static readonly Dictionary<EGameMode, Dictionary<int, List<BaseTutorStep>>> _steps = new() { [EGameMode.CLASSIC] = _classicSteps };
+    private static readonly Dictionary<EGameMode, Dictionary<int, List<BaseTutorStep>>> _steps =
+        new() { [EGameMode.CLASSIC] = _classicSteps };
 
     private readonly List<BaseTutorStep> _currentSteps = [];
 

@@ -11,7 +11,7 @@ public sealed partial class GameTutorController : InjectedCreateSingleton<GameTu
     private const int HoldLevel = 1;
     private const int MinLevel = 2;
 
-    private readonly DevSection _devSection = new(EDevGroup.GAME, "Tutorial Controller", () => Gui.Horizontal().Dispose());
+    private readonly DevSection _devSection = new(EDevGroup.GAME, "Tutorial Controller", drawContent: () => { });
     private FieldController? _fieldController;
     private int _movesCount;
 

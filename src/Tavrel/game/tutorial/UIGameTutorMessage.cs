@@ -26,6 +26,8 @@ public sealed class UIGameTutorMessage(CanvasGroup canvasGroup) : Component
     protected override void OnCreated() => _canvasGroup.Hide();
 }
 
+public sealed class MessagesDictionary : Dictionary<EGameMode, MessagesList>;
+
 /// <summary>The messages of one game mode, by step, and the panels that they lie on.</summary>
 public sealed class MessagesList(Node[] panels, UIGameTutorMessage[] messages)
 {

@@ -1,7 +1,8 @@
 namespace Tavrel.Numbers.Screens.Game;
 
 /// <summary>The tutorial's overlay: the hand, the hint and the panel that explains the sum.</summary>
-public sealed partial class UIGameTutorScreen(Node mainObject, UIHandItem handItem, LocalizedText hint, CanvasGroup hintGroup, UITutorSumPanel sumPanel)
+public sealed partial class UIGameTutorScreen(
+    Node mainObject, UIHandItem handItem, LocalizedText hint, CanvasGroup hintGroup, UITutorSumPanel sumPanel)
     : IResourcesScreen<UIGameTutorScreen>(mainObject)
 {
     private readonly UIHandItem _handItem = handItem;

@@ -16,7 +16,8 @@ public sealed class UIHandItem(CanvasGroup canvasGroup, Node container) : Compon
     private Tween? _sequence;
 
     /// <summary>Shows a gesture through world positions. Unless it loops, the hand then fades and the callback runs.</summary>
-    public void Show(EHandMove move, Vector2[] positions, bool loop, EHandPosition handPosition = EHandPosition.ToUp, Action? callback = null)
+    public void Show(
+        EHandMove move, Vector2[] positions, bool loop, EHandPosition handPosition = EHandPosition.ToUp, Action? callback = null)
     {
         if (positions.Length == 0)
             return;
@@ -76,5 +77,6 @@ public sealed class UIHandItem(CanvasGroup canvasGroup, Node container) : Compon
         .Append(_containerRectTransform.ScaleTo(1, ClickTime * (1 - ClickDownShare)).SetEase(Ease.OutSine));
 
     /// <summary>One half of a tap: the way down or the way up.</summary>
-    private void Tap(Sequence sequence, float scale, float duration) => sequence.Append(_containerRectTransform.ScaleTo(scale, duration / 2));
+    private void Tap(Sequence sequence, float scale, float duration) =>
+        sequence.Append(_containerRectTransform.ScaleTo(scale, duration / 2));
 }

@@ -118,6 +118,19 @@ public sealed class TutorialTests
     }
 
     [Fact]
+    public void Reloading_the_scene_in_a_step_starts_the_level_over_with_one_tutorial()
+    {
+        using var game = StartAt(2);
+        game.Send(+9);
+
+        ApplicationController.ReloadScene();
+        game.Step(2);
+        game.FinishTutorial();
+
+        Assert.Equal((1, 100 + 25), (game.Count(EAppEvent.TUTORIAL_COMPLETED), game.Wallet.Coins));
+    }
+
+    [Fact]
     public void A_player_past_the_tutorial_levels_is_neither_taught_nor_given_the_start_coins()
     {
         using var game = TestGame.Start(At(3));
