@@ -1,4 +1,5 @@
 using Tavrel.Analytics;
+using Tavrel.Numbers.Screens.Game;
 using Tavrel.RemoteConfigs;
 
 namespace Tavrel.Achievements;
@@ -131,7 +132,7 @@ public sealed class AchievementsController : InjectedCreateSingleton<Achievement
 
     private void OnAppActionHandler(EAppEvent action, object? data)
     {
-        if (!_events.TryGetValue(action, out var ids))
+        if (GameTutorController.IsActive || !_events.TryGetValue(action, out var ids))
             return;
 
         foreach (var id in ids)

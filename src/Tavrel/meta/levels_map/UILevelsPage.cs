@@ -1,5 +1,7 @@
 using Tavrel.Numbers;
+using Tavrel.Numbers.Screens.Game;
 using Tavrel.Screens.Achievements;
+using Tavrel.Screens.Menu;
 
 namespace Tavrel.Screens.LevelsMap;
 
@@ -39,6 +41,9 @@ public sealed class UILevelsPage(Canvas canvas, UILevelsMapScroller scrollView) 
     private static void StartNewGame()
     {
         GameDataController.ClearData(EGameMode.CLASSIC);
+        if (UIGameController.Instance.IsGame)
+            UIGameController.Instance.StopGame(save: false, close: false, force: true);
+        UIMenuController.Instance.StartClassicGame();
     }
 
     private void UpdateLevelItems() =>

@@ -1,4 +1,5 @@
 using Tavrel.Achievements;
+using Tavrel.Numbers.Screens.Game;
 using Tavrel.Screens.Achievements;
 using static Tavrel.Screens.Achievements.UIAchievementsScreen;
 
@@ -49,6 +50,36 @@ public sealed class AchievementsTests
             + """{"achievement_id":3,"achievement_type":1,"max_value":0,"current_value":0,"completed":true,"collected":false},"""
             + """{"achievement_id":4,"achievement_type":1,"max_value":9,"current_value":1,"completed":false,"collected":false}]""",
             PrefsManager.GetString(EPrefsKey.achievements_items));
+    }
+
+    [Fact]
+    public void The_first_win_after_the_tutorial_raises_the_badge_and_shows_after_a_restart()
+    {
+        using var game = TestGame.Start(GameSetup.NewPlayer);
+        while (GameTutorController.IsActive)
+        {
+            game.UntilDealt();
+            game.FollowTutorialLevel();
+            game.UntilOpen<UIGameVictoryScreen>();
+            game.Run(2);
+            game.Tap("GAME_VICTORY_button_next");
+        }
+
+        Assert.Equal((0, 0), (Service.Notifications, Find(EAchievementId.game_win_50).CurrentValue));
+        game.UntilDealt();
+        game.WinLevel();
+        Assert.Equal(["1"], Badge(game));
+        Assert.Contains("game_classic_win_1", Assert.Single(game.Reported("appmetrica", "AchievementComplete")), StringComparison.Ordinal);
+
+        game.Restart();
+        game.StartLevel();
+        Assert.Equal(["1"], Badge(game));
+        game.Tap("Achievements");
+        game.UntilOpen<UIAchievementsScreen>();
+        game.Tap("ACHIEVEMENTS_Tab");
+
+        Assert.True(game.Shows("1 / 1") && game.Shows("1 / 50"));
+        Assert.Empty(Badge(game));
     }
 
     [Fact]
@@ -127,6 +158,9 @@ public sealed class AchievementsTests
             Assert.All(info.Node.GetInChildren<Image>(), image => Assert.Equal(1, image.FillAmount));
         }
     }
+
+    private static IEnumerable<string> Badge(TestGame game) =>
+        game.Button("Achievements").Node.GetInChildren<Label>().Select(label => label.Text);
 
     private static AchievementItem Find(EAchievementId id) => Service.GetAchievements().Single(item => item.AchievementId == id);
 

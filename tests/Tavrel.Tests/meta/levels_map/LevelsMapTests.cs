@@ -81,6 +81,27 @@ public sealed class LevelsMapTests
         game.Picture("level-locked");
     }
 
+    [Theory]
+    [InlineData(1, 0)]
+    [InlineData(2, 1)]
+    [InlineData(4, 1)]
+    public void Tapping_a_reached_level_past_the_first_deals_the_stored_level_anew_once(int shown, int newGames)
+    {
+        using var game = TestGame.Start(new GameSetup { Level = 3 });
+        game.StartLevel();
+        game.Tap("Achievements");
+        game.UntilOpen<UIAchievementsScreen>();
+
+        var point = Point(shown);
+        game.Tap(point);
+        game.Tap(point);
+        game.UntilClosed<UIAchievementsScreen>();
+        game.UntilDealt();
+
+        Assert.Equal((1 + newGames, 3), (game.Count(EAppEvent.GAME_START), game.Level));
+        game.WinLevel();
+    }
+
     private static TestGame Open(int level)
     {
         var game = TestGame.Start(new GameSetup { Level = level });

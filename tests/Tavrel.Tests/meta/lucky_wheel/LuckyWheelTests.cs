@@ -212,6 +212,7 @@ public sealed class LuckyWheelTests
     private static TestGame Open(object? configuration = null)
     {
         var game = TestGame.Start(new GameSetup { Remote = configuration is null ? [] : new() { ["lucky_wheel_items"] = configuration } });
+        game.StartLevel();
         Show(game);
         return game;
     }
