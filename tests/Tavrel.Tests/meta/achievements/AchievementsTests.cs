@@ -1,5 +1,4 @@
 using Tavrel.Achievements;
-using Tavrel.Numbers.Screens.Game;
 using Tavrel.Screens.Achievements;
 using static Tavrel.Screens.Achievements.UIAchievementsScreen;
 
@@ -56,15 +55,7 @@ public sealed class AchievementsTests
     public void The_first_win_after_the_tutorial_raises_the_badge_and_shows_after_a_restart()
     {
         using var game = TestGame.Start(GameSetup.NewPlayer);
-        while (GameTutorController.IsActive)
-        {
-            game.UntilDealt();
-            game.FollowTutorialLevel();
-            game.UntilOpen<UIGameVictoryScreen>();
-            game.Run(2);
-            game.Tap("GAME_VICTORY_button_next");
-        }
-
+        game.FinishTutorial();
         Assert.Equal((0, 0), (Service.Notifications, Find(EAchievementId.game_win_50).CurrentValue));
         game.UntilDealt();
         game.WinLevel();
