@@ -19,9 +19,10 @@ public static class Logo
 
     public static Node Build() =>
         Ui.Group("Logo", Ui.Image(Art.Glow, 1060, 900).Tinted(Color.White.WithAlpha(0.12f)).At(0, 390))
-            .With([.. Cards.Select(card =>
-                Ui.Image(card.Face, CardArt.Width * CardScale, CardArt.Height * CardScale).At(card.Centre.X, card.Centre.Y).Rotated(card.Degrees))])
+            .With([.. Cards.Select(card => Card(card.Face).At(card.Centre.X, card.Centre.Y).Rotated(card.Degrees))])
             .With(
                 Ui.Text(nameof(ELocalizationItem.APP_NAME), Theme.Title with { Size = 180 }, 900, 230).At(0, 30),
                 Ui.Text("APP_Tagline", Theme.Title with { Size = 44, Color = Theme.Well }, 900, 64).At(0, -96));
+
+    private static Image Card(Sprite face) => Ui.Image(face, CardArt.Width * CardScale, CardArt.Height * CardScale);
 }

@@ -19,7 +19,8 @@ public sealed class InventoryController : InjectedCreateSingleton<InventoryContr
         ?? new InventoryItemsModel();
 
     public static bool IsBooster(EInventoryItem item) =>
-        item is EInventoryItem.BOOSTER_CLONE or EInventoryItem.BOOSTER_REVERT or EInventoryItem.BOOSTER_HINT or EInventoryItem.BOOSTER_HAMMER;
+        item is EInventoryItem.BOOSTER_CLONE or EInventoryItem.BOOSTER_REVERT
+            or EInventoryItem.BOOSTER_HINT or EInventoryItem.BOOSTER_HAMMER;
 
     public InventoryItemModel? GetInventoryItem(EInventoryItem item, bool checkCurrent, bool checkDefault) =>
         (checkCurrent ? _inventory.Find(item) : null) ?? (checkDefault ? _defaultInventory.Find(item) : null);

@@ -56,7 +56,7 @@ public sealed class PlayerData
             AppEventsController.LogAction(source, value);
     }
 
-    /// <summary>Tells whether coins were taken. A seller asks <see cref="HasCoins"/> instead, so that unlimited coins buy for free.</summary>
+    /// <summary>Tells whether coins were taken. Sellers go by <see cref="HasCoins"/>, so unlimited coins buy for free.</summary>
     public bool DecCoins(int value, bool update, bool animated, ERewardsReason reason)
     {
         if (DevProperties.UnlimCoins || value < 0 || !HasCoins(value))

@@ -2,7 +2,7 @@ using Newtonsoft.Json;
 
 namespace Tavrel.Player;
 
-/// <summary>A named bundle of rewards. In JSON its entries stand beside the other members; <see cref="RewardsConverter"/> reads them.</summary>
+/// <summary>A named bundle of rewards. Only <see cref="RewardsConverter"/> reads its entries from JSON.</summary>
 [JsonObject(MemberSerialization.OptIn)]
 public sealed class RewardModel(string uid, string id, IEnumerable<RewardItem> items)
 {

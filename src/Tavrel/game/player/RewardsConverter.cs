@@ -20,8 +20,9 @@ public sealed class RewardsConverter : JsonConverter<List<RewardModel>>
         var bundle = json.ToObject<RewardModel>(serializer) ?? new RewardModel();
         foreach (var item in Enum.GetValues<EInventoryItem>())
         {
-            if (json.Properties().FirstOrDefault(member => member.Name.Equals(item.ToString(), StringComparison.OrdinalIgnoreCase)) is { } count)
-                bundle.RewardItems.Add(new RewardItem(item, (int)count.Value));
+            var member = json.Properties().FirstOrDefault(it => it.Name.Equals(item.ToString(), StringComparison.OrdinalIgnoreCase));
+            if (member is not null)
+                bundle.RewardItems.Add(new RewardItem(item, (int)member.Value));
         }
 
         return bundle;

@@ -3,7 +3,8 @@ using Tavrel.RemoteConfigs;
 namespace Tavrel.Numbers.Screens.Game;
 
 /// <summary>The parts of the victory or lose popup that make their entrance one by one.</summary>
-public sealed record GameEndPanels(CanvasGroup Top, Node Title, Node Info, Button Get, Button Continue, Node Close)
+public sealed record GameEndPanels(
+    CanvasGroup TopPanel, Node TitlePanel, Node InfoPanel, Button GetButton, Button ContinueButton, Node CloseButton)
 {
     private const float TitleTime = 0.6f;
     private const float GetButtonTime = 1.4f;
@@ -13,14 +14,14 @@ public sealed record GameEndPanels(CanvasGroup Top, Node Title, Node Info, Butto
     /// <param name="trimTime">Seconds that the top bar and the plain buttons take.</param>
     public void Enter(float infoTime, float trimTime)
     {
-        Top.KillTweens();
-        Top.Alpha = 0;
-        Top.FadeTo(1, trimTime);
-        Grow(Title, TitleTime);
-        Grow(Info, infoTime);
-        Grow(Get.Node, GetButtonTime).SetEase(Ease.OutBounce);
-        Grow(Close, trimTime);
-        Grow(Continue.Node, trimTime).SetDelay(RemoteConfigValues.GetInt(ERemoteConfigKey.lose_screen_restart_delay));
+        TopPanel.KillTweens();
+        TopPanel.Alpha = 0;
+        TopPanel.FadeTo(1, trimTime);
+        Grow(TitlePanel, TitleTime);
+        Grow(InfoPanel, infoTime);
+        Grow(GetButton.Node, GetButtonTime).SetEase(Ease.OutBounce);
+        Grow(CloseButton, trimTime);
+        Grow(ContinueButton.Node, trimTime).SetDelay(RemoteConfigValues.GetInt(ERemoteConfigKey.lose_screen_restart_delay));
     }
 
     private static Tween Grow(Node panel, float seconds)

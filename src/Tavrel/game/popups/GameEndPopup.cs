@@ -6,7 +6,7 @@ namespace Tavrel.Numbers.Screens.Game;
 public abstract class GameEndPopup<T>(PopupFrame frame, GameEndPanels panels) : IResourcesPopupScreen<T>(frame)
     where T : GameEndPopup<T>
 {
-    private readonly Button _restartGameButton = panels.Continue;
+    private readonly Button _restartGameButton = panels.ContinueButton;
     private bool _sentRestart;
 
     protected GameEndPanels Panels => panels;

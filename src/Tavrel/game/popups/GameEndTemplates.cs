@@ -45,9 +45,10 @@ public static class GameEndTemplates
     private static PopupFrame Frame(
         IElement title, IElement info, Button video, Button onward, out GameEndPanels panels, out UIPlayerCoinsPanelNonSingleton wallet)
     {
-        var close = Kit.CloseButton();
-        var frame = Kit.Overlay(Kit.Panel(Ui.Column(gap: 32, info, video, onward), title, close), Layers.GameEnd) with { CloseButtons = [close] };
-        frame.MainObject.With(HudTemplates.Bar(HudTemplates.CoinsPanel(overPopup: true).Bind(out wallet)).Having(new CanvasGroup(), out var top));
+        var panel = Kit.Panel(Ui.Column(gap: 32, info, video, onward), title, Kit.CloseButton().Bind(out var close));
+        var frame = Kit.Overlay(panel, Layers.GameEnd) with { CloseButtons = [close] };
+        wallet = HudTemplates.CoinsPanel(overPopup: true);
+        frame.MainObject.With(HudTemplates.Bar(wallet).Having(new CanvasGroup(), out var top));
         panels = new GameEndPanels(top, title.Node, info.Node, video, onward, close.Node);
         return frame;
     }

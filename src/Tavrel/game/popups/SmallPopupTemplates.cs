@@ -30,7 +30,9 @@ public static class SmallPopupTemplates
     public static UIRevive2Screen BuildRevive2()
     {
         var frame = Kit.Popup("REVIVE_title",
-            Ui.Column(gap: 44, Kit.Paragraph("REVIVE_hammer_text"), Kit.Well(300, 250, BoosterButtonTemplates.Hammer().Bind(out var hammer))));
+            Ui.Column(gap: 44,
+                Kit.Paragraph("REVIVE_hammer_text"),
+                Kit.Well(300, 250, BoosterButtonTemplates.Hammer().Bind(out var hammer))));
         return frame.Add(new UIRevive2Screen(frame, hammer));
     }
 

@@ -2,12 +2,13 @@ using Tavrel.Ads;
 
 namespace Tavrel.Numbers.Screens.Game;
 
-/// <summary>Gives the player ten seconds to revive the game for a video. Any other way out counts the loss and restarts the level.</summary>
-public sealed class UIGameLoseScreen(PopupFrame frame, GameEndPanels panels, Countdown countdown) : GameEndPopup<UIGameLoseScreen>(frame, panels)
+/// <summary>Allows ten seconds to revive the game for a video. Any other way out counts the loss and restarts the level.</summary>
+public sealed class UIGameLoseScreen(PopupFrame frame, GameEndPanels panels, Countdown countdown)
+    : GameEndPopup<UIGameLoseScreen>(frame, panels)
 {
     private const int Seconds = 10;
 
-    private readonly Button _continueWithAds = panels.Get;
+    private readonly Button _continueWithAds = panels.GetButton;
     private Action? _onRevive;
     private bool _continue;
 

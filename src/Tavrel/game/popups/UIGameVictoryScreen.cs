@@ -12,7 +12,7 @@ public sealed class UIGameVictoryScreen(
 {
     private readonly Label _coinsCount = coinsCount;
     private readonly LocalizedText _x5Text = x5Text;
-    private readonly Button _x5CoinsButton = panels.Get;
+    private readonly Button _x5CoinsButton = panels.GetButton;
     private int _coins;
     private int _xCoins;
     private bool _watchedX5;
@@ -50,7 +50,7 @@ public sealed class UIGameVictoryScreen(
     protected override void OnAfterShow()
     {
         VictoryCoins.Pay();
-        wallet.EmitFlyingEffect(Display.WorldToScreen(Panels.Info.WorldPosition), _coins);
+        wallet.EmitFlyingEffect(Display.WorldToScreen(Panels.InfoPanel.WorldPosition), _coins);
     }
 
     protected override void OnLeave()

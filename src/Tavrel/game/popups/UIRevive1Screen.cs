@@ -8,7 +8,8 @@ public sealed class UIRevive1Screen(PopupFrame frame, Countdown countdown, Butto
     private readonly Button _watchAdsButton = watchAdsButton;
     private readonly int _reviveSeconds = 10;
 
-    public void Show(Action? onClose, Action? onWatchAd, bool animated = true, bool force = false) => Ask(onClose, onWatchAd, animated, force);
+    public void Show(Action? onClose, Action? onWatchAd, bool animated = true, bool force = false) =>
+        Ask(onClose, onWatchAd, animated, force);
 
     protected override void OnCreated()
     {

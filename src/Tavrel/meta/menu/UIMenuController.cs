@@ -3,6 +3,7 @@ using Tavrel.Numbers;
 using Tavrel.Numbers.Screens.Game;
 using Tavrel.Player;
 using Tavrel.Screens.Achievements;
+using Tavrel.Screens.Leaderboard;
 using Tavrel.Screens.Settings;
 using Tavrel.Screens.Shop;
 using static Tavrel.Screens.Achievements.UIAchievementsScreen;
@@ -48,7 +49,8 @@ public sealed class UIMenuController : InjectedComponentSingleton<UIMenuControll
         callback?.Invoke();
     }
 
-    public void StartClassicGame() => StartGame(EGameMode.CLASSIC, EFieldMode.RANDOM, ignoreSaves: GameTutorController.IsActive, force: false);
+    public void StartClassicGame() =>
+        StartGame(EGameMode.CLASSIC, EFieldMode.RANDOM, ignoreSaves: GameTutorController.IsActive, force: false);
 
     /// <summary>There is only the classic game, whichever mode is asked for.</summary>
     public void StartGame(EGameMode gameMode) => StartClassicGame();
@@ -81,9 +83,10 @@ public sealed class UIMenuController : InjectedComponentSingleton<UIMenuControll
     {
         base.OnCreated();
         PlayClassicButton.OnTap(StartClassicGame);
-        SettingsButton.OnTap(() => UISettingsScreen.Instance.Show());
-        ShopButton.OnTap(() => UIShopScreen.Instance.Show());
-        AchievementsButton.OnTap(() => UIAchievementsScreen.Instance.Show(EPage.ACHIEVEMENTS, firstPage: EPage.ACHIEVEMENTS));
+        SettingsButton.OnTap(OnSettingsButtonClick);
+        ShopButton.OnTap(OnShopButtonClick);
+        LeaderboardButton.OnTap(OnLeaderboardButtonClick);
+        AchievementsButton.OnTap(OnAchievementsButtonClick);
     }
 
     protected override void OnActivated() => ShowLevel();
@@ -101,6 +104,15 @@ public sealed class UIMenuController : InjectedComponentSingleton<UIMenuControll
         base.OnDestroyed();
         _devSection.UnregisterDevGUI();
     }
+
+    private static void OnSettingsButtonClick() => UISettingsScreen.Instance.Show();
+
+    private static void OnShopButtonClick() => UIShopScreen.Instance.Show();
+
+    private static void OnLeaderboardButtonClick() => UILeaderboardScreen.Instance.Show();
+
+    private static void OnAchievementsButtonClick() =>
+        UIAchievementsScreen.Instance.Show(EPage.ACHIEVEMENTS, firstPage: EPage.ACHIEVEMENTS);
 
     [Inject]
     private void Initialize(UIGameController gameController) => _gameController = gameController;

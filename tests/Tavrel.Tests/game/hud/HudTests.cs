@@ -2,6 +2,8 @@ using Tavrel.Achievements;
 using Tavrel.Numbers;
 using Tavrel.Numbers.Screens.Game;
 using Tavrel.Player;
+using Tavrel.Screens.Leaderboard;
+using Tavrel.Screens.LuckyWheel;
 using Tavrel.Screens.Settings;
 using Tavrel.Screens.Shop;
 
@@ -57,6 +59,20 @@ public sealed class HudTests
         AchievementsController.Instance.IncNotificationState(3);
 
         Assert.Equal((true, "3"), (badge.IsRunning, badge.Text));
+    }
+
+    [Theory]
+    [InlineData("Pause", typeof(UISettingsScreen))]
+    [InlineData("Leaderboard", typeof(UILeaderboardScreen))]
+    [InlineData("LuckyWheel", typeof(UILuckyWheelScreen))]
+    public void The_button_bar_opens_its_popups(string button, Type popup)
+    {
+        using var game = TestGame.Start();
+        Place(HudTemplates.ButtonBar());
+
+        game.Tap(button);
+
+        Assert.IsType(popup, Assert.Single(Scenes.FindAll<IPopupScreen>(), screen => screen.ScreenState == EScreenState.OPENING));
     }
 
     [Fact]

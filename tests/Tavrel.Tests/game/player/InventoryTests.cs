@@ -36,7 +36,8 @@ public sealed class InventoryTests
     [InlineData("not JSON", 1)]
     public void A_stored_inventory_keeps_what_can_be_read_of_it(string stored, int afterOneMore)
     {
-        using var game = TestGame.Start(new GameSetup { Prefs = prefs => prefs.SetString(PrefsManager.GetKey(InventoryController.PrefsKey), stored) });
+        var key = PrefsManager.GetKey(InventoryController.PrefsKey);
+        using var game = TestGame.Start(new GameSetup { Prefs = prefs => prefs.SetString(key, stored) });
         game.AllowExceptions = stored == "not JSON";
 
         game.Inventory.Increment(BOOSTER_REVERT);

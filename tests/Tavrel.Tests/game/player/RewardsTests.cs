@@ -31,7 +31,8 @@ public sealed class RewardsTests
 
         Assert.Equal(new() { [COINS] = 105 }, RewardsController.AddReward(bundle, ERewardsReason.DEFAULT, updateCoins: true));
         Assert.Null(RewardsController.AddReward(new RewardModel("u", "empty"), ERewardsReason.DEFAULT, updateCoins: true));
-        Assert.False(RewardsController.AddRewards(new Dictionary<EInventoryItem, int> { [BOOSTER_CLONE] = 1 }, true, ERewardsReason.DEFAULT));
+        Dictionary<EInventoryItem, int> refused = new() { [BOOSTER_CLONE] = 1 };
+        Assert.False(RewardsController.AddRewards(refused, updateCoins: true, ERewardsReason.DEFAULT));
         Assert.Equal(105, game.Wallet.Coins);
     }
 

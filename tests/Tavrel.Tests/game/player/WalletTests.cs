@@ -17,7 +17,8 @@ public sealed class WalletTests
 
         game.Wallet.AddCoins(20, update: true, animated: true, reason);
 
-        Assert.Equal([EAppEvent.PLAYER_DATA_COINS_ADD, .. source is { } it ? [it] : Array.Empty<EAppEvent>()], game.Events.Select(raised => raised.Event));
+        EAppEvent?[] expected = [EAppEvent.PLAYER_DATA_COINS_ADD, source];
+        Assert.Equal(expected.OfType<EAppEvent>(), game.Events.Select(raised => raised.Event));
         Assert.All(game.Events, raised => Assert.Equal(20, raised.Data));
         Assert.Contains($"'{reason}'", Assert.Single(game.Reported("firebase", "CoinsIncrease")));
         game.Restart();

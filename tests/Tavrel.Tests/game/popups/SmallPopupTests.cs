@@ -149,14 +149,16 @@ public sealed class SmallPopupTests
     [Fact]
     public void Every_fifth_finished_game_earns_the_chest()
     {
-        using var game = TestGame.Start(new GameSetup { Prefs = prefs => prefs.SetInt(PrefsManager.GetKey(EPrefsKey.endgame_reward_progress), 4) });
+        using var game = TestGame.Start();
+        PrefsManager.SetInt(EPrefsKey.endgame_reward_progress, 4);
         using var progress = VictoryRewardController.Instance;
 
         AppEventsController.LogAction(EAppEvent.GAME_END);
         Assert.Equal((4, 5, true), (progress.LastProgress, progress.CurrentProgress, progress.RewardedGameEnd));
         AppEventsController.LogAction(EAppEvent.GAME_END);
 
-        Assert.Equal((0, 1, false), (progress.LastProgress, PrefsManager.GetInt(EPrefsKey.endgame_reward_progress), progress.RewardedGameEnd));
+        Assert.Equal((0, 1, false), (progress.LastProgress, progress.CurrentProgress, progress.RewardedGameEnd));
+        Assert.Equal(1, PrefsManager.GetInt(EPrefsKey.endgame_reward_progress));
     }
 
     private Action Hear(string what) => () => _heard.Add(what);

@@ -1,6 +1,7 @@
 using Tavrel.Ads;
 using Tavrel.Numbers.Screens.Game;
 using Tavrel.Screens.Achievements;
+using Tavrel.Screens.Leaderboard;
 using Tavrel.Screens.Settings;
 using Tavrel.Screens.Shop;
 
@@ -40,6 +41,7 @@ public sealed class MenuTests
     [Theory]
     [InlineData("Settings", typeof(UISettingsScreen))]
     [InlineData("MENU_shop", typeof(UIShopScreen))]
+    [InlineData("MENU_leaderboard", typeof(UILeaderboardScreen))]
     [InlineData("MENU_achievements", typeof(UIAchievementsScreen))]
     public void Each_button_opens_its_popup(string button, Type popup)
     {

@@ -1,7 +1,8 @@
 namespace Tavrel.Screens;
 
 /// <summary>A message whose button has a caption of the caller's choice. Every text may also be a term.</summary>
-public sealed class UIAlertScreen(PopupFrame frame, Node titleObject, LocalizedText titleText, LocalizedText messageText, LocalizedText buttonText)
+public sealed class UIAlertScreen(
+    PopupFrame frame, Node titleObject, LocalizedText titleText, LocalizedText messageText, LocalizedText buttonText)
     : MessagePopup<UIAlertScreen>(frame)
 {
     private readonly Node _titleObject = titleObject;
@@ -9,7 +10,8 @@ public sealed class UIAlertScreen(PopupFrame frame, Node titleObject, LocalizedT
     private readonly LocalizedText _messageText = messageText;
     private readonly LocalizedText _buttonText = buttonText;
 
-    public void Show(ELocalizationItem messageKey, bool animated = true, bool force = false) => Show(messageKey.ToString(), animated, force);
+    public void Show(ELocalizationItem messageKey, bool animated = true, bool force = false) =>
+        Show(messageKey.ToString(), animated, force);
 
     public void Show(string messageText, bool animated = true, bool force = false) => Show("", messageText, animated, force);
 

@@ -4,7 +4,8 @@ namespace Tavrel.Screens;
 /// The one popup through which features tell the player something; a new message takes the place of the one on show.
 /// Every text may also be a term, and then follows the language.
 /// </summary>
-public sealed class UIMessageScreen(PopupFrame frame, Node titleObject, LocalizedText titleText, LocalizedText messageText, Node buttonObject)
+public sealed class UIMessageScreen(
+    PopupFrame frame, Node titleObject, LocalizedText titleText, LocalizedText messageText, Node buttonObject)
     : MessagePopup<UIMessageScreen>(frame)
 {
     private readonly Node _titleObject = titleObject;
@@ -15,10 +16,12 @@ public sealed class UIMessageScreen(PopupFrame frame, Node titleObject, Localize
     private Tween? _autohide;
 
     /// <summary>Says that no rewarded video is ready.</summary>
-    public static void ShowAdsAbsent() => Instance.Show(ELocalizationItem.MESSAGE_ads_absent_Title, ELocalizationItem.MESSAGE_ads_absent_Message);
+    public static void ShowAdsAbsent() =>
+        Instance.Show(ELocalizationItem.MESSAGE_ads_absent_Title, ELocalizationItem.MESSAGE_ads_absent_Message);
 
     /// <summary>A message without title or button, which closes itself.</summary>
-    public void ShowWithAutoHide(string text, bool animated = true, bool force = false) => Present(null, text, autohide: true, animated, force);
+    public void ShowWithAutoHide(string text, bool animated = true, bool force = false) =>
+        Present(null, text, autohide: true, animated, force);
 
     public void Show(string text, bool animated = true, bool force = false) => Present(null, text, autohide: false, animated, force);
 
