@@ -8,6 +8,15 @@ public sealed partial class TestGame
 {
     public LocalStore Store => Resolve<LocalStore>();
 
+    public bool ShowsPurchaseError => Shows(LocalizationController.GetLocalization(ELocalizationItem.MESSAGE_iap_purchase_error));
+
+    /// <summary>Buys a product for no screen in particular.</summary>
+    public void Buy(EInAppPurchaseItem product)
+    {
+        Assert.True(InAppPurchasesManager.Instance.Buy(product, EScreenId.NONE));
+        ConfirmPurchase();
+    }
+
     /// <summary>Taps a product's button on the popup that is open.</summary>
     public void Tap(EInAppPurchaseItem product) => Tap(product.ToString());
 

@@ -74,6 +74,15 @@ public sealed partial class TestGame : TestHost
         return ScreenSlot<T>.Instance;
     }
 
+    /// <summary>Shows a screen without the button that leads to it, and waits until it is open.</summary>
+    public T Open<T>(T screen)
+        where T : IScreen
+    {
+        screen.Show();
+        Until(() => screen.ScreenState == EScreenState.OPEN);
+        return screen;
+    }
+
     public void UntilClosed<T>()
         where T : IScreen => Until(IsClosed<T>, what: $"{typeof(T).Name} is closed");
 

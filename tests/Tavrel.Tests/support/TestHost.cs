@@ -120,6 +120,9 @@ public class TestHost : IDisposable
     /// <summary>The labels on screen, from back to front.</summary>
     public List<Label> Labels => [.. Renderer.VisibleGraphics().OfType<Label>().Where(label => label.Text.Length > 0)];
 
+    /// <summary>What the labels that are switched on in a part of the screen read, in the template's order.</summary>
+    public static List<string> TextsOf(IElement element) => element.Node.GetInChildren<Label>().ConvertAll(label => label.Text);
+
     public bool Shows(string text) => Labels.Exists(label => label.Text == text);
 
     /// <summary>The frontmost button on screen with this caption or node name; the kit names a button after its term.</summary>

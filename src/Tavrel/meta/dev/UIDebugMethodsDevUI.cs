@@ -1,3 +1,4 @@
+using Tavrel.Screens.LuckyWheel;
 using Tavrel.Screens.Shop;
 using Tavrel.Screens.Subscriptions;
 
@@ -12,6 +13,15 @@ public sealed class UIDebugMethodsDevUI : InjectedComponentCreateSingleton<UIDeb
 
     private static void DrawDevGUIContent()
     {
+        Gui.Label("Lucky Wheel:");
+        using (Gui.Horizontal())
+        {
+            if (Gui.Button("Show"))
+                UILuckyWheelScreen.Instance.Show();
+            if (Gui.Button("Reset Daily"))
+                UILuckyWheelScreen.ResetDailySpin();
+        }
+
         Gui.Label("Offers:");
         using (Gui.Horizontal())
         {

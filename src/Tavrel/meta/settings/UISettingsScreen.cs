@@ -1,3 +1,4 @@
+using Tavrel.Numbers.Screens.Game;
 using Tavrel.Player;
 using Tavrel.Screens.Shop;
 using Tavrel.Social;
@@ -27,6 +28,11 @@ public sealed class UISettingsScreen(PopupFrame frame) : UIBasePurchaseScreen<UI
 
     public required Button GameCloseButton { private get; init; }
 
+    /// <summary>Not on a second tap, nor when the game has been won or the lose popup has come up behind this one.</summary>
+    private bool CanEndGame => ScreenState == EScreenState.OPEN
+        && UIGameController.Instance.IsGame
+        && UIGameLoseScreen.Loaded?.ScreenState is null or EScreenState.CLOSE;
+
     public override void OnCloseClick()
     {
         if (ScreenState != EScreenState.OPEN)
@@ -40,6 +46,8 @@ public sealed class UISettingsScreen(PopupFrame frame) : UIBasePurchaseScreen<UI
     {
         base.OnFirstFrame();
         NoAdsShopItemsButton.onClick += Buy;
+        GameRestartButton.Clicked += OnGameRestartClick;
+        GameCloseButton.Clicked += OnGameCloseClick;
         FacebookLoginButton.Clicked += OnFacebookLoginClick;
     }
 
@@ -47,7 +55,7 @@ public sealed class UISettingsScreen(PopupFrame frame) : UIBasePurchaseScreen<UI
     {
         base.OnBeforeShow();
         CheckShopButtons();
-        GameButtonsPanel.SetActive(false);
+        GameButtonsPanel.SetActive(UIGameController.Instance.IsGame && !GameTutorController.IsActive);
         CheckFacebookButtons();
         InitializeItems(SettingsController.Instance);
         AppEventsController.LogAction(EAppEvent.UI_SCREEN_SHOW, EScreenId.SETTINGS);
@@ -88,6 +96,27 @@ public sealed class UISettingsScreen(PopupFrame frame) : UIBasePurchaseScreen<UI
 
         FacebookButtonsPanel.SetActive(FacebookController.Instance.IsInitialized);
         FacebookLoginButton.Node.SetActive(false);
+    }
+
+    private void OnGameRestartClick()
+    {
+        if (!CanEndGame || UIGameController.Instance.Lose)
+            return;
+
+        VibrationManager.Play(EVibrationMode.Light);
+        UIGameController.Instance.RestartGame(force: true, fromSettings: true);
+        Hide(force: true);
+    }
+
+    private void OnGameCloseClick()
+    {
+        if (!CanEndGame)
+            return;
+
+        VibrationManager.Play(EVibrationMode.Light);
+        UIGameController.Instance.FullLose(loose: false);
+        UIGameController.Instance.StopGame(save: true, close: true, force: true);
+        Hide(force: true);
     }
 
     private void OnFacebookLoginClick()

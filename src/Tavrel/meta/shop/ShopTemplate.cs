@@ -1,3 +1,4 @@
+using Tavrel.Numbers.Screens.Game;
 using Tavrel.Player;
 using Tavrel.Shop;
 
@@ -25,6 +26,7 @@ public static class ShopTemplate
                 ShopKit.NoAdsBanner().Bind(out var noAds),
                 ShopKit.Banner(ShopArt.Midnight, ProductArt.Crown, "SUBS_title", "SHOP_plans_note", plansTag).Bind(out var plans)),
             Layers.PopupAbove);
+        frame.MainObject.With(HudTemplates.Bar(HudTemplates.CoinsPanel(withShop: false)));
         return frame.Add(new UIShopScreen(frame, [.. packs, noAds], video, noAds.Node, plans));
     }
 
@@ -39,11 +41,12 @@ public static class ShopTemplate
     private static UIShopRewardsItemButton CoinPack(EInAppPurchaseItem itemId, Palette palette)
     {
         var button = Tile(palette, ProductArt.Of(itemId), out var count,
-            ShopKit.OldPrice(Theme.Caption with { Size = 30 }, 220).At(0, -72).Bind(out var oldPrice),
             ShopKit.PriceTag(222, 84, out var price).At(0, -134),
             Ui.Image(Art.Token(Theme.Orange), 150, 50).At(0, -66)
                 .With(Ui.Label(Theme.Caption with { Size = 28 }, 124, 36).Bind(out var profit)),
-            ShopKit.DiscountSeal(108, out var discount).Anchored(Anchor.TopRight, -30, -92));
+            Ui.Image(Art.Token(Theme.Paper), 176, 52).At(-22, -66)
+                .With(ShopKit.OldPrice(Theme.Strong with { Size = 32 }, 124).At(-10, 0).Bind(out var oldPrice)),
+            ShopKit.DiscountSeal(96, out var discount).At(82, -58));
         return button.Named(itemId.ToString())
             .Having(new UIShopItemDeal(itemId, discount, oldPrice, profit))
             .Node.Add(new UIShopRewardsItemButton(itemId, price, button, EInventoryItem.COINS, count));
@@ -54,7 +57,7 @@ public static class ShopTemplate
         [
             Ui.Image(ShopArt.Showcase(palette, new Vector2(0.5f, 0.42f))).Stretch(),
             count = Ui.Label(Theme.Heading, 220, 60).At(0, 154),
-            Ui.Image(picture, 216, 173).At(0, 36),
+            Ui.Image(picture, 216, 173).At(0, 38),
             .. content,
         ]);
 }

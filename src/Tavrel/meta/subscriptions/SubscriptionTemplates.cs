@@ -43,11 +43,11 @@ public static class SubscriptionTemplates
     private static UISubscriptionButton TallPlan(Palette palette)
     {
         CountInventoryItemsDictionary rewards = [];
-        var heading = Theme.Caption with { Size = 38 };
+        var heading = Theme.Caption;
         var button = Ui.Button(258, 450,
             Ui.Image(ShopArt.Showcase(palette, new Vector2(0.5f, 0.48f))).Stretch(),
             Ui.Text("", heading, 230, 96).At(0, 136).Bind(out var name),
-            Ui.Text("SUBS_trial", heading with { Color = Theme.Gold.Top }, 230, 96).At(0, 136).Bind(out var free),
+            Ui.Text("SUBS_trial", heading, 230, 96).At(0, 136).Bind(out var free),
             Rewards(rewards, 226).At(0, 6),
             Ui.Text("SUBS_later", Theme.Caption with { Size = 26 }, 220, 32).At(0, -78).Bind(out var later),
             ShopKit.Tag(Theme.Green, 226, 104, Ui.Text("", Theme.Caption with { Size = 34 }, 196, 80).Bind(out var price)).At(0, -149),
@@ -71,7 +71,7 @@ public static class SubscriptionTemplates
         var button = Ui.Button(Kit.ContentWidth, 200,
             Ui.Image(ShopArt.Showcase(Theme.Violet, Anchor.Center)).Stretch(),
             Ui.Text("", heading, 250, 110).At(-266, 4).Bind(out var name),
-            Ui.Text("SUBS_trial", heading with { Color = Theme.Gold.Top }, 250, 110).At(-266, 4).Bind(out var free),
+            Ui.Text("SUBS_trial", heading, 250, 110).At(-266, 4).Bind(out var free),
             Rewards(rewards, 240).At(0, 4),
             Ui.Column(gap: 0,
                 Ui.Text("SUBS_later", Theme.Caption with { Size = 28 }, 250, 34).Bind(out var later),

@@ -42,13 +42,13 @@ public static class OfferTemplates
         var button = Ui.Button(540, 160, ShopKit.PriceTag(540, 160, out var price)).Named(itemId.ToString());
         var content = Ui.Column(gap: 30,
             ShopKit.Hero(sky, 500, ProductArt.Of(itemId), weather is null ? [] : [weather])
-                .With(ShopKit.DiscountSeal(220, out var discount).Anchored(Anchor.TopRight, -84, -130)),
+                .With(ShopKit.DiscountSeal(220, out var discount).Anchored(Anchor.TopRight, -124, -124)),
             Kit.Paragraph(pitchTerm, maxHeight: 120),
             Ui.Row(gap: 24,
                 Counted(EInventoryItem.COINS, Art.Coin, "OFFER_coins"),
                 perk ?? Counted(EInventoryItem.LUCKY_WHEEL_SPIN, ShopArt.Wheel, "OFFER_spins")),
             Ui.Column(gap: 10,
-                ShopKit.OldPrice(Theme.Strong with { Size = 56, Color = Theme.SoftInk }, 540).Bind(out var oldPrice),
+                Ui.Row(gap: 0, ShopKit.OldPrice(Theme.Strong with { Size = 60, Color = Theme.SoftInk }, 540).Bind(out var oldPrice)),
                 button.Having(new UIBaseShopItemButton(itemId, price, button), out var buy)));
 
         var panel = Kit.Panel(content, Kit.Ribbon(ShopKit.TitleTerm(itemId), ribbon), Kit.CloseButton().Bind(out var close))

@@ -5,7 +5,7 @@ using Tavrel.Shop;
 namespace Tavrel.Screens.Shop;
 
 /// <summary>Shows what makes a product a bargain: its discount, its price before that, and its profit text.</summary>
-/// <remarks>The discount and the profit text are each printed on a badge, which is their label's parent.</remarks>
+/// <remarks>Each label is printed on a badge of its own, its parent, which is hidden when there is nothing to say.</remarks>
 public sealed class UIShopItemDeal(EInAppPurchaseItem itemId, Label discountText, Label oldPriceText, Label? profitText = null)
     : UIBaseShopItem(itemId, priceText: null)
 {
@@ -33,7 +33,6 @@ public sealed class UIShopItemDeal(EInAppPurchaseItem itemId, Label discountText
     {
         var oldPrice = discount is > 0 and < 100 && product is not null ? product.GetPriceNumber() / (1 - (discount / 100f)) : 0;
         IAPProductExtensions.TryGetPriceString(product?.GetPriceString(), out _, out var prefix, out var postfix);
-        _oldPriceText.Text = string.Create(CultureInfo.InvariantCulture, $"{prefix}{oldPrice:F2}{postfix}");
-        _oldPriceText.Node.SetActive(oldPrice > 0);
+        SetBadge(_oldPriceText, oldPrice > 0 ? string.Create(CultureInfo.InvariantCulture, $"{prefix}{oldPrice:F2}{postfix}") : "");
     }
 }
