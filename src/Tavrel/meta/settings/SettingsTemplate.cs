@@ -6,7 +6,8 @@ public static class SettingsTemplate
 {
     public static UISettingsScreen Build()
     {
-        UILanguageButton[] languages = [Language(ELanguage.English, FlagArt.English, -190), Language(ELanguage.Russian, FlagArt.Russian, 190)];
+        UILanguageButton[] languages =
+            [Language(ELanguage.English, FlagArt.English, -190), Language(ELanguage.Russian, FlagArt.Russian, 190)];
         var frame = Kit.Popup("SETTINGS_title",
             Ui.Column(gap: 0,
                 Ui.Column(gap: 28,
@@ -21,19 +22,8 @@ public static class SettingsTemplate
                         Kit.Button(Icons.Home, "SETTINGS_quit", out _, Theme.Red, 398, 136).Bind(out var quit)).Bind(out var game)),
                 Ui.Column(gap: 0, Kit.Button("SETTINGS_log_in", Theme.Sky).Bind(out var logIn)).Bind(out var social)));
 
-        return frame.Add(new UISettingsScreen(frame)
-        {
-            SoundToggler = sound,
-            MusicToggler = music,
-            VibrationToggler = vibration,
-            LanguageSettings = language,
-            NoAdsShopItemsButton = noAds,
-            FacebookButtonsPanel = social.Node,
-            FacebookLoginButton = logIn,
-            GameButtonsPanel = game.Node,
-            GameRestartButton = restart,
-            GameCloseButton = quit,
-        });
+        return frame.Add(
+            new UISettingsScreen(frame, sound, music, vibration, language, noAds, [social.Node], logIn, [game.Node], restart, quit));
     }
 
     private static Stack Caption(Icon icon, string term) =>

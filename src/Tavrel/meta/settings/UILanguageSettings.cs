@@ -6,8 +6,7 @@ public sealed class UILanguageSettings(UILanguageButton[] buttons) : UIBaseSetti
 
     public override void SetValue(ELanguage value)
     {
-        foreach (var button in _buttons)
-            button.SetState(button.Language == value);
+        MarkChosen(value);
         base.SetValue(value);
     }
 
@@ -15,6 +14,16 @@ public sealed class UILanguageSettings(UILanguageButton[] buttons) : UIBaseSetti
     {
         foreach (var button in _buttons)
             button.onClick += OnLanguageClick;
+    }
+
+    protected override void OnActivated() => LocalizationController.onLanguageChange += MarkChosen;
+
+    protected override void OnDeactivated() => LocalizationController.onLanguageChange -= MarkChosen;
+
+    private void MarkChosen(ELanguage language)
+    {
+        foreach (var button in _buttons)
+            button.SetState(button.Language == language);
     }
 
     private void OnLanguageClick(UILanguageButton button)

@@ -5,28 +5,30 @@ using Tavrel.Social;
 
 namespace Tavrel.Screens.Settings;
 
-/// <summary>The player's settings, the removal of ads and, during a game, restart and quit. Every show decides anew what is on it.</summary>
-public sealed class UISettingsScreen(PopupFrame frame) : UIBasePurchaseScreen<UISettingsScreen>(frame, EScreenId.SETTINGS)
+/// <summary>The player's settings, the removal of ads and, during a game, restart and quit.</summary>
+public sealed class UISettingsScreen(
+    PopupFrame frame,
+    UISettingsToggler soundToggler,
+    UISettingsToggler musicToggler,
+    UISettingsToggler vibrationToggler,
+    UILanguageSettings languageSettings,
+    UIBaseShopItemButton noAdsShopItemsButton,
+    Node[] facebookButtonsPanels,
+    Button facebookLoginButton,
+    Node[] gameButtonsPanels,
+    Button gameRestartButton,
+    Button gameCloseButton) : UIBasePurchaseScreen<UISettingsScreen>(frame, EScreenId.SETTINGS)
 {
-    public required UISettingsToggler SoundToggler { private get; init; }
-
-    public required UISettingsToggler MusicToggler { private get; init; }
-
-    public required UISettingsToggler VibrationToggler { private get; init; }
-
-    public required UILanguageSettings LanguageSettings { private get; init; }
-
-    public required UIBaseShopItemButton NoAdsShopItemsButton { private get; init; }
-
-    public required Node FacebookButtonsPanel { private get; init; }
-
-    public required Button FacebookLoginButton { private get; init; }
-
-    public required Node GameButtonsPanel { private get; init; }
-
-    public required Button GameRestartButton { private get; init; }
-
-    public required Button GameCloseButton { private get; init; }
+    private readonly UISettingsToggler _soundToggler = soundToggler;
+    private readonly UISettingsToggler _musicToggler = musicToggler;
+    private readonly UISettingsToggler _vibrationToggler = vibrationToggler;
+    private readonly UILanguageSettings _languageSettings = languageSettings;
+    private readonly UIBaseShopItemButton _noAdsShopItemsButton = noAdsShopItemsButton;
+    private readonly Node[] _facebookButtonsPanels = facebookButtonsPanels;
+    private readonly Button _facebookLoginButton = facebookLoginButton;
+    private readonly Node[] _gameButtonsPanels = gameButtonsPanels;
+    private readonly Button _gameRestartButton = gameRestartButton;
+    private readonly Button _gameCloseButton = gameCloseButton;
 
     /// <summary>Not on a second tap, nor when the game has been won or the lose popup has come up behind this one.</summary>
     private bool CanEndGame => ScreenState == EScreenState.OPEN
@@ -45,17 +47,17 @@ public sealed class UISettingsScreen(PopupFrame frame) : UIBasePurchaseScreen<UI
     protected override void OnFirstFrame()
     {
         base.OnFirstFrame();
-        NoAdsShopItemsButton.onClick += Buy;
-        GameRestartButton.Clicked += OnGameRestartClick;
-        GameCloseButton.Clicked += OnGameCloseClick;
-        FacebookLoginButton.Clicked += OnFacebookLoginClick;
+        _noAdsShopItemsButton.onClick += Buy;
+        _gameRestartButton.Clicked += OnGameRestartClick;
+        _gameCloseButton.Clicked += OnGameCloseClick;
+        _facebookLoginButton.Clicked += OnFacebookLoginClick;
     }
 
     protected override void OnBeforeShow()
     {
         base.OnBeforeShow();
         CheckShopButtons();
-        GameButtonsPanel.SetActive(UIGameController.Instance.IsGame && !GameTutorController.IsActive);
+        SetPanels(_gameButtonsPanels, UIGameController.Instance.IsGame && !GameTutorController.IsActive);
         CheckFacebookButtons();
         InitializeItems(SettingsController.Instance);
         AppEventsController.LogAction(EAppEvent.UI_SCREEN_SHOW, EScreenId.SETTINGS);
@@ -70,6 +72,8 @@ public sealed class UISettingsScreen(PopupFrame frame) : UIBasePurchaseScreen<UI
 
     protected override void OnBought() => CheckShopButtons();
 
+    private static void SetPanels(Node[] panels, bool active) => Array.ForEach(panels, panel => panel.SetActive(active));
+
     private static void Connect<T>(UIBaseSettingsItem<T> item, ReactiveProperty<T> setting, bool shown)
         where T : struct
     {
@@ -81,21 +85,21 @@ public sealed class UISettingsScreen(PopupFrame frame) : UIBasePurchaseScreen<UI
     // The game makes no sound, so there is none to switch off.
     private void InitializeItems(SettingsController settingsController)
     {
-        Connect(SoundToggler, settingsController.Sound, shown: false);
-        Connect(MusicToggler, settingsController.Music, shown: false);
-        Connect(VibrationToggler, settingsController.Vibration, VibrationManager.IsAvailable);
-        Connect(LanguageSettings, settingsController.Language, shown: true);
+        Connect(_soundToggler, settingsController.Sound, shown: false);
+        Connect(_musicToggler, settingsController.Music, shown: false);
+        Connect(_vibrationToggler, settingsController.Vibration, VibrationManager.IsAvailable);
+        Connect(_languageSettings, settingsController.Language, shown: true);
     }
 
-    private void CheckShopButtons() => NoAdsShopItemsButton.Node.SetActive(!PlayerDataController.Instance.Data.HasNoAds);
+    private void CheckShopButtons() => _noAdsShopItemsButton.Node.SetActive(!PlayerDataController.Instance.Data.HasNoAds);
 
     private void CheckFacebookButtons()
     {
         if (!FacebookController.HasInstance)
             return;
 
-        FacebookButtonsPanel.SetActive(FacebookController.Instance.IsInitialized);
-        FacebookLoginButton.Node.SetActive(false);
+        SetPanels(_facebookButtonsPanels, FacebookController.Instance.IsInitialized);
+        _facebookLoginButton.Node.SetActive(false);
     }
 
     private void OnGameRestartClick()

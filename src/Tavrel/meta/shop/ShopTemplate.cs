@@ -26,7 +26,7 @@ public static class ShopTemplate
                 ShopKit.NoAdsBanner().Bind(out var noAds),
                 ShopKit.Banner(ShopArt.Midnight, ProductArt.Crown, "SUBS_title", "SHOP_plans_note", plansTag).Bind(out var plans)),
             Layers.PopupAbove);
-        frame.MainObject.With(HudTemplates.Bar(HudTemplates.CoinsPanel(withShop: false)));
+        frame.MainObject.With(HudTemplates.Bar(HudTemplates.CoinsPanel(overPopup: true)));
         return frame.Add(new UIShopScreen(frame, [.. packs, noAds], video, noAds.Node, plans));
     }
 

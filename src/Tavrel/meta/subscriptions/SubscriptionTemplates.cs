@@ -54,14 +54,7 @@ public static class SubscriptionTemplates
             Ui.Image(Art.Token(Theme.Red), 220, 58).Anchored(Anchor.Top, 0, -2).Bind(out var badge).With(
                 Ui.Text("SUBS_profit", Theme.Caption with { Size = 28 }, 186, 40).Bind(out var profit),
                 Ui.Text("SUBS_popular", Theme.Caption with { Size = 28 }, 186, 40).Bind(out var popular)));
-        return Plan(button, new UISubscriptionButtonInfo(price)
-        {
-            NameText = name,
-            FreeText = free,
-            LaterText = later,
-            Badge = (badge.Node, profit, popular),
-            OnceRewards = rewards,
-        });
+        return Plan(button, new UISubscriptionButtonInfo(price, name, free, later, (badge.Node, profit, popular), rewards));
     }
 
     private static UISubscriptionButton WidePlan()
@@ -76,7 +69,7 @@ public static class SubscriptionTemplates
             Ui.Column(gap: 0,
                 Ui.Text("SUBS_later", Theme.Caption with { Size = 28 }, 250, 34).Bind(out var later),
                 Ui.Text("", heading, 250, 110).Bind(out var price)).At(266, 4));
-        return Plan(button, new UISubscriptionButtonInfo(price) { NameText = name, FreeText = free, LaterText = later, OnceRewards = rewards });
+        return Plan(button, new UISubscriptionButtonInfo(price, name, free, later, onceRewards: rewards));
     }
 
     private static UISubscriptionButton Plan(Button button, UISubscriptionButtonInfo info) =>

@@ -4,44 +4,46 @@ using Tavrel.Shop;
 namespace Tavrel.Screens.Subscriptions;
 
 /// <summary>The full face of a plan button: name or free trial, price, rewards and a badge. A template may leave parts out.</summary>
-/// <param name="priceTextParams">Takes the parameter PRICE. Without a term of its own it shows each plan's price term.</param>
-public sealed class UISubscriptionButtonInfo(LocalizedText priceTextParams) : UIBaseSubscriptionButtonInfo(priceTextParams.Label)
+/// <remarks>A price text without a term of its own shows each plan's price term. Either way it is given the parameter PRICE.</remarks>
+public sealed class UISubscriptionButtonInfo(
+    LocalizedText priceText,
+    LocalizedText? nameText = null,
+    LocalizedText? freeText = null,
+    LocalizedText? laterText = null,
+    (Node TopPanel, LocalizedText ProfitText, LocalizedText PopularText)? badge = null,
+    CountInventoryItemsDictionary? onceRewards = null,
+    CanvasGroup? canvasGroup = null) : UIBaseSubscriptionButtonInfo(priceText.Label)
 {
-    private const float AnimSpeed = 0.5f;
-
-    private readonly LocalizedText _priceTextParams = priceTextParams;
-    private readonly bool _hasOwnPriceTerm = priceTextParams.Term.Length > 0;
+    private readonly CanvasGroup? _canvasGroup = canvasGroup;
+    private readonly float _animSpeed = 0.5f;
+    private readonly LocalizedText? _nameText = nameText;
+    private readonly LocalizedText _priceTextParams = priceText;
+    private readonly bool _hasOwnPriceTerm = priceText.Term.Length > 0;
+    private readonly LocalizedText? _laterText = laterText;
+    private readonly LocalizedText? _freeText = freeText;
+    private readonly Node? _topPanel = badge?.TopPanel;
+    private readonly LocalizedText? _profitText = badge?.ProfitText;
+    private readonly LocalizedText? _popularText = badge?.PopularText;
+    private readonly CountInventoryItemsDictionary? _onceRewards = onceRewards;
     private Tween? _sequence;
 
-    public CanvasGroup? CanvasGroup { private get; init; }
-
-    public bool Interactable { private get; init; } = true;
-
-    public LocalizedText? NameText { private get; init; }
-
-    public LocalizedText? FreeText { private get; init; }
-
-    /// <summary>Leads from the free trial to the price.</summary>
-    public LocalizedText? LaterText { private get; init; }
-
-    public (Node TopPanel, LocalizedText ProfitText, LocalizedText PopularText)? Badge { private get; init; }
-
-    public CountInventoryItemsDictionary OnceRewards { private get; init; } = [];
+    /// <summary>Whether it takes input once it has faded in.</summary>
+    public bool Interactable { get; init; } = true;
 
     public override void SetSubscriptionItem(SubscriptionItem item, bool canTrial, int? profit)
     {
         SetPrice(item);
         SetItemName(item, canTrial);
         SetProfit(profit);
-        OnceRewards.ShowCounts(item);
+        _onceRewards?.ShowCounts(item);
     }
 
     public override void SetActive(bool active, bool animated)
     {
         _sequence.SafeKill();
-        if (!animated || CanvasGroup is not { } group)
+        if (!animated || _canvasGroup is not { } group)
         {
-            CanvasGroup?.SetState(active);
+            _canvasGroup?.SetState(active);
             Node.SetActive(active);
             return;
         }
@@ -49,7 +51,7 @@ public sealed class UISubscriptionButtonInfo(LocalizedText priceTextParams) : UI
         group.SetInteractable(false);
         if (active)
             Node.SetActive(true);
-        _sequence = group.FadeTo(active ? 1 : 0, AnimSpeed).OnComplete(() =>
+        _sequence = group.FadeTo(active ? 1 : 0, _animSpeed).OnComplete(() =>
         {
             group.SetInteractable(active && Interactable);
             Node.SetActive(active);
@@ -65,25 +67,22 @@ public sealed class UISubscriptionButtonInfo(LocalizedText priceTextParams) : UI
 
     private void SetItemName(SubscriptionItem item, bool canTrial)
     {
-        if (NameText is null)
+        if (_nameText is null)
             return;
 
-        var isFree = FreeText is not null && canTrial && item.HasTrial;
-        NameText.Term = ShopKit.TitleTerm(item.ItemId);
-        NameText.Node.SetActive(!isFree);
-        FreeText?.Node.SetActive(isFree);
-        FreeText?.SetParameter("COUNT", item.TrialPeriod);
-        LaterText?.Node.SetActive(isFree);
+        var isFree = _freeText is not null && canTrial && item.HasTrial;
+        _nameText.Term = ShopKit.TitleTerm(item.ItemId);
+        _nameText.Node.SetActive(!isFree);
+        _freeText?.Node.SetActive(isFree);
+        _freeText?.SetParameter("COUNT", item.TrialPeriod);
+        _laterText?.Node.SetActive(isFree);
     }
 
     private void SetProfit(int? profit)
     {
-        if (Badge is not { } badge)
-            return;
-
-        badge.TopPanel.SetActive(profit >= 0);
-        badge.PopularText.Node.SetActive(profit == 0);
-        badge.ProfitText.Node.SetActive(profit > 0);
-        badge.ProfitText.SetParameter("COUNT", profit ?? 0);
+        _topPanel?.SetActive(profit >= 0);
+        _popularText?.Node.SetActive(profit == 0);
+        _profitText?.Node.SetActive(profit > 0);
+        _profitText?.SetParameter("COUNT", profit ?? 0);
     }
 }

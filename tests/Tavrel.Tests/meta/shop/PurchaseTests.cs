@@ -67,7 +67,8 @@ public sealed class PurchaseTests
 
         Assert.Contains((EAppEvent.SHOP_BUY_COINS, 3500), game.Events);
         Assert.Contains((EAppEvent.PLAYER_DATA_COINS_ADD_BY_PURCHASE, 3500), game.Events);
-        Assert.Contains("price=4.99 inapp_type='soft' inapp_id='C_COINS_T3'", Assert.Single(game.Reported("appmetrica", "payment_succeed")));
+        var report = Assert.Single(game.Reported("appmetrica", "payment_succeed"));
+        Assert.Contains("price=4.99 inapp_type='soft' inapp_id='C_COINS_T3'", report);
     }
 
     [Theory]

@@ -117,7 +117,8 @@ public sealed class ShopScreenTests
 
         var texts = TestGame.TextsOf(game.Open(UIOfferSpecialScreen.Instance));
 
-        Assert.Equal(new[] { badge, "70", "0", oldPrice, price }.OfType<string>(), texts.Where(text => text.Any(char.IsDigit) || text == price));
+        var figures = texts.Where(text => text.Any(char.IsDigit) || text == price);
+        Assert.Equal(new[] { badge, "70", "0", oldPrice, price }.OfType<string>(), figures);
     }
 
     private static bool VideoOfferFollows(TestGame game, Action visit)

@@ -99,7 +99,8 @@ public sealed class SubscriptionTests
 
         game.Buy(S_SUBS_WEEK_T1);
 
-        Assert.Equal((20, spins, noAds), (game.Wallet.Coins, game.Inventory.GetCount(EInventoryItem.LUCKY_WHEEL_SPIN), game.Wallet.HasNoAds));
+        Assert.Equal((20, noAds), (game.Wallet.Coins, game.Wallet.HasNoAds));
+        Assert.Equal(spins, game.Inventory.GetCount(EInventoryItem.LUCKY_WHEEL_SPIN));
     }
 
     [Fact]
@@ -125,7 +126,10 @@ public sealed class SubscriptionTests
     [InlineData("calc.exe & echo")]
     public void A_document_without_a_web_address_has_no_button(string address)
     {
-        using var game = TestGame.Start(new GameSetup { Remote = { ["app_privacy_policy"] = address, ["app_terms_conditions"] = address } });
+        using var game = TestGame.Start(new GameSetup
+        {
+            Remote = { ["app_privacy_policy"] = address, ["app_terms_conditions"] = address },
+        });
 
         game.Open(UISubscription3Screen.Instance);
 
@@ -151,6 +155,6 @@ public sealed class SubscriptionTests
 
         static UISubscriptionButtonInfo Face(string term) => Ui.Text(term, Theme.Caption, 300, 100).Bind(out var price)
             .Having(new CanvasGroup(), out var group)
-            .Node.Add(new UISubscriptionButtonInfo(price) { CanvasGroup = group });
+            .Node.Add(new UISubscriptionButtonInfo(price, canvasGroup: group));
     }
 }

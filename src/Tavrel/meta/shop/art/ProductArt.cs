@@ -115,10 +115,13 @@ public static class ProductArt
             canvas.Shape(Bough, new Brush(Theme.Green.Edge, Theme.Green.Top));
         }
 
-        foreach (var (x, y, paint) in new[] { (138, 70, Theme.Red), (172, 116, Theme.Gold), (124, 118, Theme.Violet), (146, 170, Theme.Red) })
+        (float X, float Y, Palette Paint)[] baubles =
+        [
+            (138, 70, Theme.Red), (172, 116, Theme.Gold), (124, 118, Theme.Violet),
+            (146, 170, Theme.Red), (192, 172, Theme.Sky), (104, 174, Theme.Gold),
+        ];
+        foreach (var (x, y, paint) in baubles)
             canvas.Disc(x, y, 8, paint);
-        canvas.Disc(192, 172, 8, Theme.Sky);
-        canvas.Disc(104, 174, 8, Theme.Gold);
         canvas.Disc(150, 24, 44, Brush.Glow(Theme.Gold.Top));
         canvas.Star(150, 24, 24, Theme.Gold);
         canvas.Stamp(Gift, 62, 196, 96);

@@ -20,7 +20,7 @@ public static class ShopArt
 
     private static readonly Dictionary<(Palette, Vector2), Sprite> Showcases = [];
 
-    /// <summary>A raised, coloured plate with rays that spread from <paramref name="focus"/>, in shares of its size from the top left.</summary>
+    /// <summary>A raised, coloured plate with rays from <paramref name="focus"/>, in shares of its size from the top left.</summary>
     public static Sprite Showcase(Palette palette, Vector2 focus) => Showcases.TryGetValue((palette, focus), out var sprite)
         ? sprite
         : Showcases[(palette, focus)] = Sprite.Stretchy((canvas, rect) => PaintShowcase(canvas, rect, palette, focus), bleed: 24);

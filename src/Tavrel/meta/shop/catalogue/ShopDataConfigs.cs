@@ -15,7 +15,8 @@ public sealed class ShopDataConfigs : InjectedConfigSingleton<ShopDataConfigs>
 
     public ShopItem? GetStoreItemById(EInAppPurchaseItem itemId) => ShopItems.Find(item => item.ItemId == itemId);
 
-    public SubscriptionItem? GetSubscriptionItemByItemId(EInAppPurchaseItem itemId) => SubscriptionItems.Find(item => item.ItemId == itemId);
+    public SubscriptionItem? GetSubscriptionItemByItemId(EInAppPurchaseItem itemId) =>
+        SubscriptionItems.Find(item => item.ItemId == itemId);
 
     public BaseShopItem? GetStoreItemByIds(EInAppPurchaseItem itemId) =>
         (BaseShopItem?)GetStoreItemById(itemId) ?? GetSubscriptionItemByItemId(itemId);

@@ -6,7 +6,8 @@ namespace Tavrel.Shop;
 
 public static partial class IAPProductExtensions
 {
-    public static ProductMetadata? GetMetadata(this StoreProduct product) => InAppPurchasesManager.Instance.Store?.GetMetadata(product.Name);
+    public static ProductMetadata? GetMetadata(this StoreProduct product) =>
+        InAppPurchasesManager.Instance.Store?.GetMetadata(product.Name);
 
     public static string GetPriceString(this StoreProduct product) => product.GetMetadata()?.LocalizedPriceString ?? product.DefaultPrice;
 
