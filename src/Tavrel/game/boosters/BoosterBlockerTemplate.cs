@@ -26,5 +26,7 @@ public static class BoosterBlockerTemplate
     }
 
     private static Node Prompt(Icon icon, string term) =>
-        Ui.Column(gap: 28, Ui.Image(Art.Token(Theme.Violet), 170, 170).With(Kit.Icon(icon, 100)), Ui.Text(term, Theme.Heading, 940, 80)).Node;
+        Ui.Column(gap: 28,
+            Ui.Image(Art.Token(Theme.Violet), 170, 170).With(Kit.Icon(icon, 100)),
+            Ui.Text(term, Theme.Heading, 940, 80)).Node;
 }

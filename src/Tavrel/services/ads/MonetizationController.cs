@@ -7,7 +7,7 @@ using static Tavrel.RemoteConfigs.ERemoteConfigKey;
 
 namespace Tavrel.Ads;
 
-/// <summary>Paces the interstitials: on a return from the background, every few moves, and after a win, each under its remote gates.</summary>
+/// <summary>Shows interstitials on a return from the background, every few moves and after a win, as the remote values allow.</summary>
 public sealed class MonetizationController : InjectedCreateSingleton<MonetizationController>, IDisposable
 {
     /// <summary>The wait that switches a trigger off.</summary>

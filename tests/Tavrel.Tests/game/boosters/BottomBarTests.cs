@@ -107,7 +107,12 @@ public sealed class BottomBarTests
     {
         using var game = TestGame.Start(GameSetup.NewPlayer with
         {
-            Remote = new() { ["ads_inter_start_session"] = 0, ["ads_inter_on_from_background_wait"] = 0, ["ads_inter_on_from_background_start_session"] = 0 },
+            Remote = new()
+            {
+                ["ads_inter_start_session"] = 0,
+                ["ads_inter_on_from_background_wait"] = 0,
+                ["ads_inter_on_from_background_start_session"] = 0,
+            },
         });
         game.StartLevel();
         game.Background(TimeSpan.FromMinutes(1));

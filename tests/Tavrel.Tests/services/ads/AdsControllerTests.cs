@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Tavrel.Ads;
 using Tavrel.Analytics;
 
@@ -100,6 +101,30 @@ public sealed class AdsControllerTests
         game.Step(2);
         Assert.Equal([EAdsShownResult.Shown, EAdsShownResult.Clicked, EAdsShownResult.Failed], _results);
         Assert.Equal((1, 2), (Clock.Scale, Statistics.InterNumber));
+    }
+
+    [Fact]
+    public void Every_step_of_a_show_is_reported_in_order()
+    {
+        using var game = TestGame.Start();
+        game.ForgetReported();
+
+        AdsController.ShowRewardedVideo(EAdsPlacement.rewarded_booster, null);
+        game.WatchVideo();
+        AdsController.ShowInterstitial(EAdsPlacement.inter_move_end);
+        AdsController.ShowRewardedVideo(EAdsPlacement.rewarded_revive1, null);
+        game.CloseAd();
+
+        Assert.Equal(
+            [
+                "video_ads_available rewarded_booster", "video_ads_started rewarded_booster",
+                "RewardedComplete rewarded_booster", "video_ads_watch rewarded_booster",
+                "video_ads_available inter_move_end", "video_ads_started inter_move_end",
+                "video_ads_available rewarded_revive1",
+                "InterstitialComplete inter_move_end", "video_ads_watch inter_move_end",
+            ],
+            game.Reported("appmetrica").Select(line => Regex.Replace(line, @" (.* )?(placement|reason)='(\w+)'.*", " $3")));
+        Assert.Contains("result='not_available'", game.Reported("appmetrica", "video_ads_available")[^1]);
     }
 
     [Fact]

@@ -66,7 +66,8 @@ public sealed class BannerTests
         var taller = Ui.Group("Taller").Sized(10, 100).Having(new LayoutElement()).Having(new UIAdsBannerLayoutView(addSize: true));
         var lifted = Ui.Group("Lifted").At(7, 0).Having(new UIAdsBannerOffsetView());
         var strip = Ui.Group("Strip").Inactive();
-        Scenes.Spawn(Ui.Layer("Views", Ui.Column(0, spacer, taller), lifted, Ui.Group("Holder", strip).Having(new UIAdsBannerObjectView(strip))));
+        var holder = Ui.Group("Holder", strip).Having(new UIAdsBannerObjectView(strip));
+        Scenes.Spawn(Ui.Layer("Views", Ui.Column(0, spacer, taller), lifted, holder));
         (float, float, Vector2, bool) Layout()
         {
             game.Step();

@@ -38,9 +38,9 @@ public sealed class RewardedPlacementsTests
                 game.Inventory.Decrement(EInventoryItem.LUCKY_WHEEL_SPIN);
             },
         },
-        [EAdsPlacement.rewarded_delete_card] = new(game => game.Drag(game.Card(+9), game.Table.DeleteZone), game => game.OpenCards.Count, -1),
-        [EAdsPlacement.rewarded_min_card] = new(game => game.Tap(game.Table.MinHolder), game => game.Table.MinHolder.Card.IsRunning ? 1 : 0, 1),
-        [EAdsPlacement.rewarded_max_card] = new(game => game.Tap(game.Table.MaxHolder), game => game.Table.MaxHolder.Card.IsRunning ? 1 : 0, 1),
+        [EAdsPlacement.rewarded_delete_card] = new(game => game.Drag(game.Card(+9), game.Table.DeleteZone), Cards, -1),
+        [EAdsPlacement.rewarded_min_card] = new(game => game.Tap(game.Table.MinHolder), game => Held(game.Table.MinHolder), 1),
+        [EAdsPlacement.rewarded_max_card] = new(game => game.Tap(game.Table.MaxHolder), game => Held(game.Table.MaxHolder), 1),
         [EAdsPlacement.rewarded_revive1] = new(game => game.Tap("GAME_LOSE_button_revive"), game => game.Result, 10 - 24)
         {
             Reach = game =>
@@ -49,7 +49,7 @@ public sealed class RewardedPlacementsTests
                 game.UntilOpen<UIGameLoseScreen>();
             },
         },
-        [EAdsPlacement.rewarded_win_increase_reward] = new(game => game.Tap("GAME_VICTORY_button_get"), Coins, 20)
+        [EAdsPlacement.rewarded_win_increase_reward] = new(game => game.Tap("GAME_VICTORY_button_get"), Coins, 2 * 25)
         {
             Reach = game =>
             {
@@ -103,7 +103,7 @@ public sealed class RewardedPlacementsTests
 
     private static TestGame StartAt(Offer offer)
     {
-        var game = TestGame.Start(Layout.Row(+9, +5, -5) with { Remote = new() { ["coins_level_win"] = 10, ["coins_level_win_factor"] = 3 } });
+        var game = TestGame.Start(Layout.Row(+9, +5, -5));
         game.StartLevel();
         offer.Reach?.Invoke(game);
         game.Run(2);
@@ -113,7 +113,8 @@ public sealed class RewardedPlacementsTests
     /// <summary>Dismisses every popup as a player would, and makes a move.</summary>
     private static void AssertPlayable(TestGame game)
     {
-        for (var popups = 0; popups < 4 && Scenes.FindAll<IPopupScreen>().Exists(popup => popup.ScreenState != EScreenState.CLOSE); popups++)
+        static bool IsPopupOpen() => Scenes.FindAll<IPopupScreen>().Exists(popup => popup.ScreenState != EScreenState.CLOSE);
+        for (var popups = 0; popups < 4 && IsPopupOpen(); popups++)
         {
             game.Tap(game.IsOpen<UIMessageScreen>() ? "BUTTON_Ok" : "Close");
             game.Run(3);
@@ -132,6 +133,10 @@ public sealed class RewardedPlacementsTests
     }
 
     private static int Coins(TestGame game) => game.Wallet.Coins;
+
+    private static int Cards(TestGame game) => game.OpenCards.Count;
+
+    private static int Held(UIBoosterCardHolder holder) => holder.Card.IsRunning ? 1 : 0;
 
     private static int Spins(TestGame game) => game.Inventory.GetCount(EInventoryItem.LUCKY_WHEEL_SPIN);
 

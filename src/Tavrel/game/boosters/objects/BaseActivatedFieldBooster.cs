@@ -6,7 +6,8 @@ namespace Tavrel.Numbers.Boosters;
 /// <summary>A booster that waits for the player to pick a target on the field. At most one waits at a time.</summary>
 public abstract class BaseActivatedFieldBooster(EInventoryItem boosterType) : BaseFieldBooster(boosterType)
 {
-    static BaseActivatedFieldBooster() => StaticState.OnReset(() => (ActiveBooster, OnBoosterActivated, OnBoosterDeactivated) = (null, null, null));
+    static BaseActivatedFieldBooster() =>
+        StaticState.OnReset(() => (ActiveBooster, OnBoosterActivated, OnBoosterDeactivated) = (null, null, null));
 
     public static event Action<EInventoryItem>? OnBoosterActivated;
 

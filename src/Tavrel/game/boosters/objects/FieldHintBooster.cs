@@ -13,7 +13,8 @@ public sealed class FieldHintBooster() : BaseFieldBooster(EInventoryItem.BOOSTER
 
     public static IReadOnlyList<FieldCellData> GetAvailableMove(FieldController? fieldController) => [];
 
-    public static bool HasAvailableMove(IReadOnlyList<FieldCellData> cells, FieldConfig config) => GetAvailableMove(cells, config) is not null;
+    public static bool HasAvailableMove(IReadOnlyList<FieldCellData> cells, FieldConfig config) =>
+        GetAvailableMove(cells, config) is not null;
 
     public static bool HasAvailableMove(FieldController? fieldController) => GetAvailableMove(fieldController).Count > 0;
 

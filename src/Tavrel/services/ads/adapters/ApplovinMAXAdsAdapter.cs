@@ -17,8 +17,9 @@ public sealed class ApplovinMAXAdsAdapter : BaseAdsAdapter<ApplovinMAXAdsAdapter
 
         // The end of a key tells keys apart; a shorter one would be logged whole.
         var key = adsConfigs.ApplovinMAXSdkKey;
+        var keyEnd = key.Length > LoggedKeyLength ? key[^LoggedKeyLength..] : "";
         sdk.SetSdkKey(key);
-        AdsController.Log($"ApplovinMaxNetworkAdsAdapter -> CallInitizalize with {(key.Length > LoggedKeyLength ? key[^LoggedKeyLength..] : "")}");
+        AdsController.Log($"ApplovinMaxNetworkAdsAdapter -> CallInitizalize with {keyEnd}");
         sdk.Initialize();
     }
 

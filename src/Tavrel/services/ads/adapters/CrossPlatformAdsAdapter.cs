@@ -2,7 +2,7 @@ using Tavrel.Sdks.Ads;
 
 namespace Tavrel.Ads;
 
-/// <summary>An alternative to <see cref="ApplovinMAXAdsAdapter"/> for a build that binds an <see cref="ICrossPlatformAdvertising"/>.</summary>
+/// <summary>The adapter for a build that binds an <see cref="ICrossPlatformAdvertising"/>.</summary>
 public sealed class CrossPlatformAdsAdapter : BaseAdsAdapter<CrossPlatformAdsAdapter>
 {
     private ICrossPlatformAdvertising? _advertising;

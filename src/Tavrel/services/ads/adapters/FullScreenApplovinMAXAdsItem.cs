@@ -3,16 +3,28 @@ using Tavrel.Sdks.Ads;
 namespace Tavrel.Ads;
 
 /// <summary>An item that keeps one ad loaded: again at once after a show, and after a growing wait when a load fails.</summary>
-public abstract class FullScreenApplovinMAXAdsItem(IFullScreenAds ads, string adUnitId) : BaseApplovinMAXAdsItem(adUnitId)
+public abstract class FullScreenApplovinMAXAdsItem : BaseApplovinMAXAdsItem
 {
     /// <summary>The wait doubles this often: 2, 4, 8, 16, 32 and then always 64 seconds.</summary>
     private const int MostDoublings = 6;
 
     protected bool _clicked;
 
+    private readonly IFullScreenAds _ads;
     private int _retryAttempt;
 
-    public override bool CanShow => ads.IsReady(_adUnitId);
+    protected FullScreenApplovinMAXAdsItem(IFullScreenAds ads, string adUnitId, string loadErrorName)
+        : base(adUnitId)
+    {
+        _ads = ads;
+        ads.Loaded += SdkEvents.OnMainThread(OnLoadSucceeded);
+        ads.LoadFailed += SdkEvents.OnMainThread(errorCode => OnLoadFailed($"{loadErrorName} {errorCode}"));
+        ads.DisplayFailed += SdkEvents.OnMainThread(OnDisplayFailed);
+        ads.Clicked += SdkEvents.OnMainThread(OnClicked);
+        ads.Hidden += SdkEvents.OnMainThread(OnHidden);
+    }
+
+    public override bool CanShow => _ads.IsReady(_adUnitId);
 
     public override bool Show()
     {
@@ -20,21 +32,27 @@ public abstract class FullScreenApplovinMAXAdsItem(IFullScreenAds ads, string ad
             return false;
 
         ResetOutcome();
-        ads.Show(_adUnitId);
+        _ads.Show(_adUnitId);
         return true;
     }
 
+    protected abstract void OnDisplayFailed(int errorCode);
+
+    protected abstract void OnClicked();
+
+    protected abstract void OnHidden();
+
     protected virtual void ResetOutcome() => _clicked = false;
 
-    protected void Load() => ads.Load(_adUnitId);
+    protected void Load() => _ads.Load(_adUnitId);
 
-    protected void OnLoadSucceeded()
+    private void OnLoadSucceeded()
     {
         _retryAttempt = 0;
         OnAdDidLoad();
     }
 
-    protected void OnLoadFailed(string error)
+    private void OnLoadFailed(string error)
     {
         _retryAttempt = Math.Min(MostDoublings, _retryAttempt + 1);
         OnAdDidFailWithError(error);

@@ -7,16 +7,10 @@ public sealed class RewardedApplovinMAXAdsItem : FullScreenApplovinMAXAdsItem
     private bool _sendSuccess;
 
     public RewardedApplovinMAXAdsItem(IAdMediation sdk, AdsConfigs adsConfigs)
-        : base(sdk.RewardedVideos, adsConfigs.GetPlacements.Rewarded)
+        : base(sdk.RewardedVideos, adsConfigs.GetPlacements.Rewarded, "OnRewardedAdFailedEvent")
     {
-        var ads = sdk.RewardedVideos;
-        ads.Loaded += SdkEvents.OnMainThread(OnLoadSucceeded);
-        ads.LoadFailed += SdkEvents.OnMainThread(OnRewardedAdFailedEvent);
-        ads.DisplayFailed += SdkEvents.OnMainThread(OnRewardedAdFailedToDisplayEvent);
-        ads.Displayed += SdkEvents.OnMainThread(OnRewardedAdDisplayedEvent);
-        ads.Clicked += SdkEvents.OnMainThread(OnRewardedAdClickedEvent);
-        ads.Hidden += SdkEvents.OnMainThread(OnRewardedAdDismissedEvent);
-        ads.RewardReceived += SdkEvents.OnMainThread(OnRewardedAdReceivedRewardEvent);
+        sdk.RewardedVideos.Displayed += SdkEvents.OnMainThread(OnDisplayed);
+        sdk.RewardedVideos.RewardReceived += SdkEvents.OnMainThread(OnRewardReceived);
         Load();
     }
 
@@ -24,35 +18,33 @@ public sealed class RewardedApplovinMAXAdsItem : FullScreenApplovinMAXAdsItem
 
     protected override void ResetOutcome() => (_clicked, _sendSuccess) = (false, false);
 
-    private static void OnRewardedAdDisplayedEvent() => AdsController.Log("RewardedApplovinMAXAdsItem OnRewardedAdDisplayedEvent");
-
-    private void OnRewardedAdFailedEvent(int errorCode) => OnLoadFailed($"OnRewardedAdFailedEvent {errorCode}");
-
-    private void OnRewardedAdFailedToDisplayEvent(int errorCode)
+    protected override void OnDisplayFailed(int errorCode)
     {
         Load();
         OnAdShowResult(EAdsShownResult.Failed);
         AdsController.LogFormat("RewardedApplovinMAXAdsItem OnRewardedAdFailedToDisplayEvent {0}", errorCode);
     }
 
-    private void OnRewardedAdClickedEvent()
+    protected override void OnClicked()
     {
         _clicked = true;
         AdsController.Log("RewardedApplovinMAXAdsItem OnRewardedAdClickedEvent");
         OnAdDidClick();
     }
 
-    private void OnRewardedAdReceivedRewardEvent()
-    {
-        AdsController.Log("RewardedApplovinMAXAdsItem OnRewardedAdReceivedRewardEvent");
-        _sendSuccess = true;
-    }
-
-    private void OnRewardedAdDismissedEvent()
+    protected override void OnHidden()
     {
         AdsController.Log("RewardedApplovinMAXAdsItem OnRewardedAdDismissedEvent");
         Load();
         OnAdDidClose();
         OnAdShowResult(_clicked ? EAdsShownResult.Clicked : _sendSuccess ? EAdsShownResult.Shown : EAdsShownResult.Skipped);
+    }
+
+    private static void OnDisplayed() => AdsController.Log("RewardedApplovinMAXAdsItem OnRewardedAdDisplayedEvent");
+
+    private void OnRewardReceived()
+    {
+        AdsController.Log("RewardedApplovinMAXAdsItem OnRewardedAdReceivedRewardEvent");
+        _sendSuccess = true;
     }
 }
