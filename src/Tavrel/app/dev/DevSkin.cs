@@ -9,7 +9,7 @@ public static class DevSkin
 
     public static GuiSkin Build() => new()
     {
-        Frames = new Dictionary<string, Color> { [Box] = Color.White.WithAlpha(0.08f), [Panel] = Theme.Night.WithAlpha(0.95f) },
+        Frames = new Dictionary<string, Color> { [Box] = Color.White.WithAlpha(0.08f), [Panel] = Theme.Night },
         Control = Color.Hex(0x3A3F78),
         Accent = Theme.Sky.Bottom,
     };
