@@ -26,6 +26,11 @@ public abstract class IPopupScreen(PopupFrame frame) : IScreen(frame.MainObject)
         protected set => _screenTweener.ScreenState = value;
     }
 
+    /// <summary>Whether a close button works at this moment.</summary>
+    protected virtual bool CanClose => _screenTweener.CanHide;
+
+    protected virtual bool VibratesOnClose => false;
+
     public override void Show(bool animated = true, bool force = false)
     {
         if (!_screenTweener.CanShow && !force)
@@ -47,8 +52,13 @@ public abstract class IPopupScreen(PopupFrame frame) : IScreen(frame.MainObject)
     /// <summary>What every close button does.</summary>
     public virtual void OnCloseClick()
     {
-        if (_screenTweener.CanHide)
-            Hide();
+        if (!CanClose)
+            return;
+
+        if (VibratesOnClose)
+            VibrationManager.Play(EVibrationMode.Light);
+        OnClosedByPlayer();
+        Hide();
     }
 
     protected override void OnCreated()
@@ -68,6 +78,11 @@ public abstract class IPopupScreen(PopupFrame frame) : IScreen(frame.MainObject)
         base.OnBeforeShow();
         CheckAdsBanner(forShowScreen: true);
         ActivateFade();
+    }
+
+    /// <summary>A close button has been accepted, and the popup is about to hide.</summary>
+    protected virtual void OnClosedByPlayer()
+    {
     }
 
     protected override void OnBeforeHide() => DeactivateFade();

@@ -31,6 +31,8 @@ public abstract class IScreen(Node mainObject) : Component
 
     public virtual string Name => Node.Name;
 
+    protected virtual ScreenNotices Notices => ScreenNotices.None;
+
     private DevSection DevPage => field ??= new DevSection(EDevGroup.UI, Name, DrawDevGUIContent);
 
     /// <summary>Without <paramref name="force"/>, only a closed screen shows.</summary>
@@ -94,6 +96,7 @@ public abstract class IScreen(Node mainObject) : Component
     {
         _showEvent = true;
         SetScreenState(true);
+        Notices.RaiseShow();
     }
 
     protected virtual void OnAfterShow()
@@ -106,6 +109,8 @@ public abstract class IScreen(Node mainObject) : Component
 
     protected virtual void OnAfterHide()
     {
+        if (_showEvent)
+            Notices.RaiseHide();
         _showEvent = false;
         SetScreenState(false);
     }

@@ -59,7 +59,7 @@ public enum EPrefsKey
     inventory_lucky_wheel_daily_spin_last_time = 58,
     inv_lucky_wheel_spin_next_time = 59,
     player_victory_coins_owed = 60,
-    inv_lucky_wheel_prize_owed = 70,
+    inv_lucky_wheel_prize_owed = 61,
     player_purchase_granted = 70,
     player_no_ads = 71,
     player_no_ads_until = 72,

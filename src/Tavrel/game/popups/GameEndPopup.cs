@@ -14,14 +14,7 @@ public abstract class GameEndPopup<T>(PopupFrame frame, GameEndPanels panels) : 
     /// <summary>The popup is opening or open, and the player has yet to leave it.</summary>
     protected bool IsUndecided => _showEvent && !_sentRestart;
 
-    public override void OnCloseClick()
-    {
-        if (ScreenState != EScreenState.OPEN)
-            return;
-
-        VibrationManager.Play(EVibrationMode.Light);
-        base.OnCloseClick();
-    }
+    protected override bool VibratesOnClose => true;
 
     protected static void RestartBehindFade() =>
         UIGameController.Activate(withFade: true, () => UIGameController.Instance.RestartGame(force: true));

@@ -10,6 +10,8 @@ public sealed class UIGameTutorCompleteScreen(PopupFrame frame, LocalizedText ti
     private readonly LocalizedText _textLocalize = textLocalize;
     private readonly Button _okGame = okGame;
 
+    protected override ScreenNotices Notices => ScreenNotices.Popup;
+
     public void Show(EGameMode gameMode)
     {
         _titleLocalize.Term = $"TUTOR_{gameMode}_Complete_Title";
@@ -21,19 +23,6 @@ public sealed class UIGameTutorCompleteScreen(PopupFrame frame, LocalizedText ti
     {
         base.OnCreated();
         _okGame.Clicked += OnOkClick;
-    }
-
-    protected override void OnBeforeShow()
-    {
-        base.OnBeforeShow();
-        AppEventsController.LogAction(EAppEvent.UI_POPUP_SHOW);
-    }
-
-    protected override void OnAfterHide()
-    {
-        if (_showEvent)
-            AppEventsController.LogAction(EAppEvent.UI_POPUP_HIDE);
-        base.OnAfterHide();
     }
 
     private void OnOkClick()

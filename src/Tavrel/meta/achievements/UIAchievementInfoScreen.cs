@@ -9,24 +9,13 @@ public sealed class UIAchievementInfoScreen(PopupFrame frame, UIAchievementItem 
     private readonly UIAchievementItem _achievementItem = achievementItem;
     private readonly LocalizedText _messageText = messageText;
 
+    protected override ScreenNotices Notices => ScreenNotices.Screen;
+
     public void Show(AchievementItem item, bool animated = true, bool force = false)
     {
         _achievementItem.SetAchievement(item);
         _messageText.Term = item.AchievementId.DescriptionTerm;
         _messageText.Label.Color = _achievementItem.TitleColor;
         Show(animated, force);
-    }
-
-    protected override void OnBeforeShow()
-    {
-        base.OnBeforeShow();
-        AppEventsController.LogAction(EAppEvent.UI_SCREEN_SHOW);
-    }
-
-    protected override void OnAfterHide()
-    {
-        if (_showEvent)
-            AppEventsController.LogAction(EAppEvent.UI_SCREEN_HIDE);
-        base.OnAfterHide();
     }
 }

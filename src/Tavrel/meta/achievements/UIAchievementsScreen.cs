@@ -18,6 +18,8 @@ public sealed class UIAchievementsScreen(PopupFrame frame, TabPanelButton achiev
         ALL = -1,
     }
 
+    protected override ScreenNotices Notices => ScreenNotices.Screen with { Id = EScreenId.ACHIEVMENTS };
+
     /// <summary>Opens with the tabs of <paramref name="pages"/> on offer and <paramref name="firstPage"/> chosen.</summary>
     public void Show(EPage pages, EPage firstPage, bool animated = true, bool force = false)
     {
@@ -40,15 +42,7 @@ public sealed class UIAchievementsScreen(PopupFrame frame, TabPanelButton achiev
     protected override void OnBeforeShow()
     {
         base.OnBeforeShow();
-        AppEventsController.LogAction(EAppEvent.UI_SCREEN_SHOW, EScreenId.ACHIEVMENTS);
         AchievementsController.Instance.ResetNotificationState();
-    }
-
-    protected override void OnAfterHide()
-    {
-        if (_showEvent)
-            AppEventsController.LogAction(EAppEvent.UI_SCREEN_HIDE);
-        base.OnAfterHide();
     }
 
     private void InitializePages(EPage pages, EPage firstPage)

@@ -27,15 +27,9 @@ public sealed class UILeaderboardRewardScreen(
     private string? _currentRewardItem;
     private int _rewardStatsVersion;
 
-    public override void OnCloseClick()
-    {
-        if (ScreenState != EScreenState.OPEN)
-            return;
+    protected override ScreenNotices Notices => ScreenNotices.Popup;
 
-        VibrationManager.Play(EVibrationMode.Light);
-        OpenChest(animated: false);
-        base.OnCloseClick();
-    }
+    protected override bool VibratesOnClose => true;
 
     protected override void OnFirstFrame()
     {
@@ -44,10 +38,11 @@ public sealed class UILeaderboardRewardScreen(
         _okRewardButton.Clicked += OnCloseClick;
     }
 
+    protected override void OnClosedByPlayer() => OpenChest(animated: false);
+
     protected override void OnBeforeShow()
     {
         base.OnBeforeShow();
-        AppEventsController.LogAction(EAppEvent.UI_POPUP_SHOW);
         CheckRewardItem();
         _prize.SetRewards(_currentRewardItem);
         _claimRewardButton.Interactable = true;
@@ -57,8 +52,6 @@ public sealed class UILeaderboardRewardScreen(
 
     protected override void OnAfterHide()
     {
-        if (_showEvent)
-            AppEventsController.LogAction(EAppEvent.UI_POPUP_HIDE);
         base.OnAfterHide();
         _currentRewardItem = null;
     }

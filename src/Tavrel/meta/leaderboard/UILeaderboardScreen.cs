@@ -16,15 +16,9 @@ public sealed class UILeaderboardScreen(
     private readonly TabPanelButton[] _pages = pages;
     private readonly Node _closedNotice = closedNotice;
 
-    public override void OnCloseClick()
-    {
-        if (ScreenState != EScreenState.OPEN)
-            return;
+    protected override ScreenNotices Notices => ScreenNotices.Screen with { Id = EScreenId.LEADERBOARD };
 
-        VibrationManager.Play(EVibrationMode.Light);
-        PlayFabController.TestPositionAndShowRewardScreen = PlayFabController.NoPosition;
-        base.OnCloseClick();
-    }
+    protected override bool VibratesOnClose => true;
 
     protected override void OnFirstFrame()
     {
@@ -32,20 +26,14 @@ public sealed class UILeaderboardScreen(
         InitTabs();
     }
 
+    protected override void OnClosedByPlayer() => PlayFabController.TestPositionAndShowRewardScreen = PlayFabController.NoPosition;
+
     protected override void OnBeforeShow()
     {
         UpdateLeaderboard();
         base.OnBeforeShow();
         InitLeaderboard();
         SetPage(0);
-        AppEventsController.LogAction(EAppEvent.UI_SCREEN_SHOW, EScreenId.LEADERBOARD);
-    }
-
-    protected override void OnAfterHide()
-    {
-        if (_showEvent)
-            AppEventsController.LogAction(EAppEvent.UI_SCREEN_HIDE);
-        base.OnAfterHide();
     }
 
     private void InitTabs()

@@ -33,14 +33,12 @@ public sealed partial class UILuckyWheelScreen(
 
     private bool IsIdle => ScreenState == EScreenState.OPEN && !_rotating;
 
-    public override void OnCloseClick()
-    {
-        if (!IsIdle)
-            return;
+    protected override ScreenNotices Notices =>
+        ScreenState == EScreenState.OPEN ? ScreenNotices.None : ScreenNotices.Screen with { Hide = [] };
 
-        VibrationManager.Play(EVibrationMode.Light);
-        base.OnCloseClick();
-    }
+    protected override bool CanClose => IsIdle;
+
+    protected override bool VibratesOnClose => true;
 
     protected override void OnFirstFrame()
     {
@@ -52,9 +50,6 @@ public sealed partial class UILuckyWheelScreen(
     protected override void OnBeforeShow()
     {
         base.OnBeforeShow();
-        if (ScreenState != EScreenState.OPEN)
-            AppEventsController.LogAction(EAppEvent.UI_SCREEN_SHOW);
-
         AbortSpin();
         CheckDailySpin();
         UpdateSpins(animated: false, force: true);

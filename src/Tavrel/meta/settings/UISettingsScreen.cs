@@ -35,14 +35,9 @@ public sealed class UISettingsScreen(
         && UIGameController.Instance.IsGame
         && UIGameLoseScreen.Loaded?.ScreenState is null or EScreenState.CLOSE;
 
-    public override void OnCloseClick()
-    {
-        if (ScreenState != EScreenState.OPEN)
-            return;
+    protected override ScreenNotices Notices => ScreenNotices.Screen with { Id = EScreenId.SETTINGS };
 
-        VibrationManager.Play(EVibrationMode.Light);
-        base.OnCloseClick();
-    }
+    protected override bool VibratesOnClose => true;
 
     protected override void OnFirstFrame()
     {
@@ -60,14 +55,6 @@ public sealed class UISettingsScreen(
         SetPanels(_gameButtonsPanels, UIGameController.Instance.IsGame && !GameTutorController.IsActive);
         CheckFacebookButtons();
         InitializeItems(SettingsController.Instance);
-        AppEventsController.LogAction(EAppEvent.UI_SCREEN_SHOW, EScreenId.SETTINGS);
-    }
-
-    protected override void OnAfterHide()
-    {
-        if (_showEvent)
-            AppEventsController.LogAction(EAppEvent.UI_SCREEN_HIDE);
-        base.OnAfterHide();
     }
 
     protected override void OnBought() => CheckShopButtons();

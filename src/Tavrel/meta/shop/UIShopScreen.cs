@@ -20,14 +20,9 @@ public sealed class UIShopScreen(
     private readonly Button _openSubscriptionButton = openSubscriptionButton;
     private bool _hasBoughtSmth;
 
-    public override void OnCloseClick()
-    {
-        if (ScreenState != EScreenState.OPEN)
-            return;
+    protected override ScreenNotices Notices => ScreenNotices.Shop;
 
-        VibrationManager.Play(EVibrationMode.Light);
-        base.OnCloseClick();
-    }
+    protected override bool VibratesOnClose => true;
 
     protected override void OnFirstFrame()
     {
@@ -42,8 +37,6 @@ public sealed class UIShopScreen(
         base.OnBeforeShow();
         _hasBoughtSmth = false;
         CheckNoAdsPanel();
-        AppEventsController.LogAction(EAppEvent.UI_SCREEN_SHOW);
-        AppEventsController.LogAction(EAppEvent.UI_SCREEN_SHOP_SHOW);
     }
 
     protected override void OnAfterHide()
@@ -51,8 +44,6 @@ public sealed class UIShopScreen(
         if (_showEvent)
         {
             DetachPurchaseNotices();
-            AppEventsController.LogAction(EAppEvent.UI_SCREEN_HIDE);
-            AppEventsController.LogAction(EAppEvent.UI_SCREEN_SHOP_HIDE);
 
             // A shop that goes down with its scene has not been left by the player.
             if (IsRunning && !_hasBoughtSmth && IsShortOfCoins())

@@ -25,6 +25,8 @@ public abstract class UIBaseSubscriptionScreen<T>(SubscriptionParts parts, EScre
 
     private static string TermsConditionsAddress => RemoteConfigValues.GetString(ERemoteConfigKey.app_terms_conditions);
 
+    protected override ScreenNotices Notices => ScreenNotices.Shop;
+
     public void Show(EInAppPurchaseItem item) => Show([item], item);
 
     /// <summary>Shows those of the plans that the catalogue holds, if any. The middle one stands in for a missing default.</summary>
@@ -55,8 +57,6 @@ public abstract class UIBaseSubscriptionScreen<T>(SubscriptionParts parts, EScre
     protected override void OnBeforeShow()
     {
         base.OnBeforeShow();
-        AppEventsController.LogAction(EAppEvent.UI_SCREEN_SHOW);
-        AppEventsController.LogAction(EAppEvent.UI_SCREEN_SHOP_SHOW);
         SetCurrentItem(_defaultItem);
         _privacyPolicyButton.Node.SetActive(Device.TryParseWebAddress(PrivacyPolicyAddress, out _));
         _termsConditionsButton.Node.SetActive(Device.TryParseWebAddress(TermsConditionsAddress, out _));
@@ -65,12 +65,7 @@ public abstract class UIBaseSubscriptionScreen<T>(SubscriptionParts parts, EScre
     protected override void OnAfterHide()
     {
         if (_showEvent)
-        {
-            AppEventsController.LogAction(EAppEvent.UI_SCREEN_HIDE);
-            AppEventsController.LogAction(EAppEvent.UI_SCREEN_SHOP_HIDE);
             DetachPurchaseNotices();
-        }
-
         base.OnAfterHide();
     }
 

@@ -9,6 +9,8 @@ public sealed class UIFadeScreen(CanvasGroup cover) : IResourcesScreen<UIFadeScr
     private Tween? _screenSequence;
     private int _fadesUnderWay;
 
+    protected override ScreenNotices Notices => ScreenNotices.Screen;
+
     /// <summary>Covers the view, runs <paramref name="showCallback"/>, waits <paramref name="delay"/> seconds and uncovers.</summary>
     public void Show(float delay, Action? showCallback) => RoutineExecutor.LocalExecute(FadeRoutine(delay, showCallback), this);
 
@@ -49,7 +51,6 @@ public sealed class UIFadeScreen(CanvasGroup cover) : IResourcesScreen<UIFadeScr
     protected override void OnBeforeShow()
     {
         base.OnBeforeShow();
-        AppEventsController.LogAction(EAppEvent.UI_SCREEN_SHOW);
         ScreenState = EScreenState.OPENING;
     }
 
@@ -59,8 +60,6 @@ public sealed class UIFadeScreen(CanvasGroup cover) : IResourcesScreen<UIFadeScr
 
     protected override void OnAfterHide()
     {
-        if (_showEvent)
-            AppEventsController.LogAction(EAppEvent.UI_SCREEN_HIDE);
         base.OnAfterHide();
         ScreenState = EScreenState.CLOSE;
     }

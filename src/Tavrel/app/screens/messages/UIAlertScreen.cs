@@ -3,12 +3,14 @@ namespace Tavrel.Screens;
 /// <summary>A message whose button has a caption of the caller's choice. Every text may also be a term.</summary>
 public sealed class UIAlertScreen(
     PopupFrame frame, Node titleObject, LocalizedText titleText, LocalizedText messageText, LocalizedText buttonText)
-    : MessagePopup<UIAlertScreen>(frame)
+    : IResourcesPopupScreen<UIAlertScreen>(frame)
 {
     private readonly Node _titleObject = titleObject;
     private readonly LocalizedText _titleText = titleText;
     private readonly LocalizedText _messageText = messageText;
     private readonly LocalizedText _buttonText = buttonText;
+
+    protected override ScreenNotices Notices => ScreenNotices.Screen;
 
     public void Show(ELocalizationItem messageKey, bool animated = true, bool force = false) =>
         Show(messageKey.ToString(), animated, force);

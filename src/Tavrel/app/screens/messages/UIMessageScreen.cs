@@ -6,7 +6,7 @@ namespace Tavrel.Screens;
 /// </summary>
 public sealed class UIMessageScreen(
     PopupFrame frame, Node titleObject, LocalizedText titleText, LocalizedText messageText, Node buttonObject)
-    : MessagePopup<UIMessageScreen>(frame)
+    : IResourcesPopupScreen<UIMessageScreen>(frame)
 {
     private readonly Node _titleObject = titleObject;
     private readonly LocalizedText _titleText = titleText;
@@ -14,6 +14,8 @@ public sealed class UIMessageScreen(
     private readonly Node _buttonObject = buttonObject;
     private readonly float _time = 2;
     private Tween? _autohide;
+
+    protected override ScreenNotices Notices => ScreenNotices.Screen;
 
     /// <summary>Says that no rewarded video is ready.</summary>
     public static void ShowAdsAbsent() =>

@@ -4,10 +4,12 @@ namespace Tavrel.Screens;
 
 /// <summary>Shows which number has left the number grid and which has taken its place.</summary>
 public sealed class UINewPoolNumberMessage(PopupFrame frame, UIFieldScrollCell oldNumCell, UIFieldScrollCell newNumCell)
-    : MessagePopup<UINewPoolNumberMessage>(frame)
+    : IResourcesPopupScreen<UINewPoolNumberMessage>(frame)
 {
     private readonly UIFieldScrollCell _oldNumCell = oldNumCell;
     private readonly UIFieldScrollCell _newNumCell = newNumCell;
+
+    protected override ScreenNotices Notices => ScreenNotices.Screen;
 
     public void Show(int numPow1, int numPow2)
     {
