@@ -69,12 +69,11 @@ public static class Art
 
     private static void PaintCoin(SKCanvas canvas)
     {
-        var (light, rich, dark) = (Color.Hex(0xFFE27A), Color.Hex(0xFFB41F), Color.Hex(0xE29400));
         canvas.Disc(50, 55, 46, Brush.Shadow(0.22f, 3.5f));
-        canvas.Disc(50, 52.5f, 47.5f, dark);
-        canvas.Disc(50, 47.5f, 47.5f, new Brush(light, rich));
-        canvas.Disc(50, 47.5f, 33.5f, Brush.Stroke(dark, 4));
-        canvas.Star(50, 49, 22, dark);
+        canvas.Disc(50, 52.5f, 47.5f, Theme.Brass.Edge);
+        canvas.Disc(50, 47.5f, 47.5f, Theme.Brass);
+        canvas.Disc(50, 47.5f, 33.5f, Brush.Stroke(Theme.Brass.Edge, 4));
+        canvas.Star(50, 49, 22, Theme.Brass.Edge);
     }
 
     private static void PaintCoinPile(SKCanvas canvas)

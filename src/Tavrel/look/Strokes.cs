@@ -29,6 +29,13 @@ public static class Strokes
             canvas.DrawArc(bounds, startAngle, sweep, useCenter: brush.StrokeWidth == 0, paint);
         }
 
+        /// <summary>A sunburst, whose rays are as wide as the gaps between them.</summary>
+        public void Rays(float x, float y, float radius, int count, Brush brush)
+        {
+            for (var ray = 0; ray < count; ray++)
+                canvas.Sector(x, y, radius, 360f * ray / count, 180f / count, brush);
+        }
+
         /// <summary>A shape given as SVG path data.</summary>
         public void Shape(string pathData, Brush brush)
         {

@@ -27,6 +27,7 @@ public static class Theme
     public static readonly Palette Indigo = new(0x6F7EF2, 0x4856CC, 0x2F3A9E);
     public static readonly Palette Green = new(0x48DD80, 0x17A54B, 0x0E7A36);
     public static readonly Palette Gold = new Palette(0xFFD656, 0xFF9F1C, 0xC46F00) with { Print = Ink };
+    public static readonly Palette Brass = new Palette(0xFFE27A, 0xFFB41F, 0xE29400) with { Print = Ink };
     public static readonly Palette Violet = new(0xC77DFF, 0x8338EC, 0x5B21B6);
     public static readonly Palette Sky = new(0x2BB8F6, 0x1577D6, 0x0D55A0);
     public static readonly Palette Orange = new(0xFF9847, 0xE8531C, 0xAD3810);

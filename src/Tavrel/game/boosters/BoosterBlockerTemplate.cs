@@ -9,9 +9,9 @@ public static class BoosterBlockerTemplate
     {
         Dictionary<EInventoryItem, Node> prompts = new()
         {
-            [EInventoryItem.BOOSTER_HAMMER] = Prompt(Icons.Hammer, "BOOSTER_pick_hammer"),
-            [EInventoryItem.BOOSTER_SWAP] = Prompt(Icons.SwapHorizontalBold, "BOOSTER_pick_swap"),
-            [EInventoryItem.BOOSTER_X2] = Prompt(Icons.Numeric2BoxMultiple, "BOOSTER_pick_x2"),
+            [EInventoryItem.BOOSTER_HAMMER] = Prompt(ItemIcons.Hammer, "BOOSTER_pick_hammer"),
+            [EInventoryItem.BOOSTER_SWAP] = Prompt(ItemIcons.Swap, "BOOSTER_pick_swap"),
+            [EInventoryItem.BOOSTER_X2] = Prompt(ItemIcons.X2, "BOOSTER_pick_x2"),
         };
         return Ui.Layer("BoosterBlocker",
                 Ui.Layer("Below", field).Bind(out var below),

@@ -43,19 +43,19 @@ public static class BoosterButtonTemplates
 
     public static UIHintBoosterButton Hint() => Booster(Icons.LightbulbOn, parts => new UIHintBoosterButton(parts));
 
-    public static UIRevertBoosterButton Revert() => Booster(Icons.UndoVariant, parts => new UIRevertBoosterButton(parts));
+    public static UIRevertBoosterButton Revert() => Booster(ItemIcons.Revert, parts => new UIRevertBoosterButton(parts));
 
-    public static UIRevertMoveBoosterButton RevertMove() => Booster(Icons.UndoVariant, parts => new UIRevertMoveBoosterButton(parts));
+    public static UIRevertMoveBoosterButton RevertMove() => Booster(ItemIcons.Revert, parts => new UIRevertMoveBoosterButton(parts));
 
     public static UICloneBoosterButton Clone() => Booster(Icons.ContentCopy, parts => new UICloneBoosterButton(parts));
 
     public static UILightningBoosterButton Lightning() => Booster(Icons.LightningBolt, parts => new UILightningBoosterButton(parts));
 
-    public static UIHammerBoosterButton Hammer() => Booster(Icons.Hammer, parts => new UIHammerBoosterButton(parts));
+    public static UIHammerBoosterButton Hammer() => Booster(ItemIcons.Hammer, parts => new UIHammerBoosterButton(parts));
 
-    public static UISwapBoosterButton Swap() => Booster(Icons.SwapHorizontalBold, parts => new UISwapBoosterButton(parts));
+    public static UISwapBoosterButton Swap() => Booster(ItemIcons.Swap, parts => new UISwapBoosterButton(parts));
 
-    public static UIX2BoosterButton X2() => Booster(Icons.Numeric2BoxMultiple, parts => new UIX2BoosterButton(parts));
+    public static UIX2BoosterButton X2() => Booster(ItemIcons.X2, parts => new UIX2BoosterButton(parts));
 
     public static T Booster<T>(Icon icon, Func<GameButtonParts, T> behaviour)
         where T : UIBaseBoosterButton

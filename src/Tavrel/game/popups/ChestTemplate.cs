@@ -1,5 +1,3 @@
-using SkiaSharp;
-using Tavrel.Screens.Shop;
 using static Tavrel.Numbers.Screens.Game.UIGameRewardsScreen;
 
 namespace Tavrel.Numbers.Screens.Game;
@@ -8,13 +6,12 @@ public static class ChestTemplate
 {
     private const float OpensAt = 0.6f;
 
-    private static readonly Sprite Closed = ProductArt.Picture(PaintClosed);
     private static readonly Curve Rattle = new(new(0, 0), new(0.1f, 5), new(0.2f, -7), new(0.3f, 9), new(0.4f, -9), new(0.5f, 0));
     private static readonly Curve Burst = new(new(0.4f, 1), new(OpensAt, 0.85f), new(0.75f, 1.12f, Ease.OutQuad), new(1, 1));
 
     public static UIGameRewardsScreen Build()
     {
-        var chest = Ui.Image(Closed, 660, 528).At(0, 120);
+        var chest = Ui.Image(CoinArt.ClosedChest, 660, 528).At(0, 120);
         var amount = Kit.CoinLabel(Theme.Title with { Size = 130 }, out var coins, maxWidth: 600).At(0, -300);
         var root = Ui.Layer("Root",
                 Ui.Fill(Theme.Night.WithAlpha(0.92f)).CoverWindow().Catching(),
@@ -40,7 +37,7 @@ public static class ChestTemplate
     {
         void Pose(float progress)
         {
-            chest.Sprite = progress < OpensAt ? Closed : CoinArt.Chest;
+            chest.Sprite = progress < OpensAt ? CoinArt.ClosedChest : CoinArt.Chest;
             (chest.Node.Rotation, chest.Node.Scale) = (Rattle.Evaluate(progress), new Vector2(Burst.Evaluate(progress)));
         }
 
@@ -51,18 +48,4 @@ public static class ChestTemplate
 
     private static Animator PopAnimator(Node node) =>
         new(new AnimationState(CoinTextState, 0.5f, progress => node.Scale = new Vector2(Ease.OutBack.Apply(progress))));
-
-    private static void PaintClosed(SKCanvas canvas)
-    {
-        var wood = new Brush(Color.Hex(0xC2632B), Color.Hex(0x8A3A17));
-        canvas.GroundShadow(150, 218, 300);
-        canvas.Shape("M46 130V106Q46 52 104 52H196Q254 52 254 106V130Z", wood);
-        canvas.Box(new SKRect(46, 122, 254, 222), 14, wood);
-        canvas.Shape("M52 92H248M50 166H250M50 194H250", Brush.Stroke(Theme.Night.WithAlpha(0.18f), 3));
-        canvas.Box(Strokes.Around(82, 137, 24, 170), 6, Theme.Gold);
-        canvas.Box(Strokes.Around(218, 137, 24, 170), 6, Theme.Gold);
-        canvas.Box(Strokes.Around(150, 130, 224, 26), 10, Theme.Gold);
-        canvas.Box(Strokes.Around(150, 146, 52, 60), 14, Theme.Gold);
-        canvas.Glyph(Icons.Lock, 150, 146, 34, wood.To);
-    }
 }

@@ -1,5 +1,4 @@
 using Tavrel.Numbers.Boosters;
-using Tavrel.Screens.Shop;
 
 namespace Tavrel.Numbers.Screens.Game;
 

@@ -19,7 +19,7 @@ public static class AchievementArt
         [EAchievementId.game_time_1h] = Pair(Icons.TimerSand, Theme.Green),
         [EAchievementId.boosters_use_hint_100] = Pair(Icons.LightbulbOn, Theme.Orange),
         [EAchievementId.boosters_use_lightning_25] = Pair(Icons.LightningBolt, Theme.Sky),
-        [EAchievementId.boosters_use_revert_250] = Pair(Icons.ArrowULeftTopBold, Theme.Red),
+        [EAchievementId.boosters_use_revert_250] = Pair(ItemIcons.Revert, Theme.Red),
     };
 
     public static Sprite Medal(EAchievementId id, bool completed) => completed ? Medals[id].Completed : Medals[id].Open;

@@ -1,4 +1,3 @@
-using Tavrel.Player;
 using static Tavrel.Screens.Leaderboard.UILeaderboardTopPositionItem;
 
 namespace Tavrel.Screens.Leaderboard;
@@ -10,15 +9,6 @@ public static class LeaderboardListTemplate
     private const float RowGap = 10;
     private const float RowRadius = LeaderboardArt.RowRadius;
     private const float AvatarSize = 84;
-
-    private static readonly Dictionary<EInventoryItem, Icon> ItemIcons = new()
-    {
-        [EInventoryItem.LUCKY_WHEEL_SPIN] = Icons.Autorenew,
-        [EInventoryItem.BOOSTER_REVERT] = Icons.ArrowULeftTopBold,
-        [EInventoryItem.BOOSTER_SWAP] = Icons.SwapHorizontalBold,
-        [EInventoryItem.BOOSTER_X2] = Icons.Numeric2BoxMultiple,
-        [EInventoryItem.BOOSTER_HAMMER] = Icons.Hammer,
-    };
 
     /// <summary>A list for a page, which must add the canvas of <paramref name="parts"/> to its own node.</summary>
     public static Node Build(float height, bool withPrizes, out LeaderboardPageParts parts)
@@ -42,7 +32,7 @@ public static class LeaderboardListTemplate
     public static UILeaderboardRewardsItems Prize(TextStyle style, Color iconColor, out Node coin)
     {
         var (size, gap) = (style.Size * 1.25f, style.Size * 0.25f);
-        var icons = ItemIcons.ToDictionary(entry => entry.Key, entry => Kit.Icon(entry.Value, size, iconColor).Node);
+        var icons = ItemIcons.ByItem.ToDictionary(entry => entry.Key, entry => Kit.Icon(entry.Value, size, iconColor).Node);
         var coins = Kit.CoinLabel(style, out var coinsText, maxWidth: size * 4).Node;
         var items = Ui.Row(gap, [.. icons.Values, Ui.Label(style, size * 3, size).Snug().Bind(out var count)]).Node;
         coin = coins.Children[0];

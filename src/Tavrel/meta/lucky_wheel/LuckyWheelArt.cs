@@ -24,22 +24,8 @@ public static class LuckyWheelArt
 
     public static readonly Sprite Pointer = Sprite.Fixed(84, 124, PaintPointer, bleed: 24);
 
-    public static readonly Sprite Rays = Sprite.Fixed(600, 600, canvas =>
-    {
-        const int Count = 12;
-        for (var ray = 0; ray < Count; ray++)
-            canvas.Sector(300, 300, 300, ray * 360f / Count, 180f / Count, Brush.Glow(Theme.Gold.Top.WithAlpha(0.85f)));
-    });
-
-    /// <summary>The picture of every prize but coins.</summary>
-    public static readonly IReadOnlyDictionary<ELuckyWheelItem, Icon> PrizeIcons = new Dictionary<ELuckyWheelItem, Icon>
-    {
-        [ELuckyWheelItem.LUCKY_WHEEL_SPIN] = Icons.Autorenew,
-        [ELuckyWheelItem.BOOSTER_SWAP] = Icons.SwapHorizontalBold,
-        [ELuckyWheelItem.BOOSTER_REVERT] = Icons.ArrowULeftTopBold,
-        [ELuckyWheelItem.BOOSTER_X2] = Icons.Numeric2BoxMultiple,
-        [ELuckyWheelItem.BOOSTER_HAMMER] = Icons.Hammer,
-    };
+    public static readonly Sprite Rays =
+        Sprite.Fixed(600, 600, canvas => canvas.Rays(300, 300, 300, count: 12, Brush.Glow(Theme.Gold.Top.WithAlpha(0.85f))));
 
     private const float Radius = Diameter / 2;
     private const float Step = 360f / Sectors;
@@ -50,7 +36,7 @@ public static class LuckyWheelArt
     {
         canvas.Disc(Radius, Radius + 18, Radius - 4, Brush.Shadow(0.3f, 11));
         canvas.Disc(Radius, Radius + 7, Radius, Theme.Gold.Edge);
-        canvas.Disc(Radius, Radius, Radius, new Brush(Color.Hex(0xFFE27A), Theme.Gold.Bottom));
+        canvas.Disc(Radius, Radius, Radius, new Brush(Theme.Brass.Top, Theme.Gold.Bottom));
         canvas.Disc(Radius, Radius, FaceRadius + 6, new Brush(Theme.Gold.Edge, Theme.Gold.Top));
     }
 

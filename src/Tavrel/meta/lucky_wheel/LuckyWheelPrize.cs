@@ -5,7 +5,8 @@ namespace Tavrel.Screens.LuckyWheel;
 /// <summary>The drawn prize is stored until it is paid, so that closing the game during a turn neither loses nor doubles it.</summary>
 public sealed class LuckyWheelPrize : InjectedCreateSingleton<LuckyWheelPrize>, IInitializable, IDisposable
 {
-    private static readonly Dictionary<ELuckyWheelItem, EInventoryItem> InventoryItems = new()
+    /// <summary>What each prize is paid in.</summary>
+    public static readonly IReadOnlyDictionary<ELuckyWheelItem, EInventoryItem> Items = new Dictionary<ELuckyWheelItem, EInventoryItem>
     {
         [ELuckyWheelItem.COINS] = EInventoryItem.COINS,
         [ELuckyWheelItem.LUCKY_WHEEL_SPIN] = EInventoryItem.LUCKY_WHEEL_SPIN,
@@ -15,14 +16,12 @@ public sealed class LuckyWheelPrize : InjectedCreateSingleton<LuckyWheelPrize>, 
         [ELuckyWheelItem.BOOSTER_HAMMER] = EInventoryItem.BOOSTER_HAMMER,
     };
 
-    public static bool CanBePaid(ELuckyWheelItem type) => InventoryItems.ContainsKey(type);
-
     public static void Owe(ELuckyWheelItem type, int count) => PrefsManager.SetInt(EPrefsKey.inv_lucky_wheel_prize_owed, $"{type}", count);
 
     /// <summary>Grants what is owed, if anything.</summary>
     public static void Pay() => PrefsManager.Atomically(() =>
     {
-        foreach (var (type, item) in InventoryItems)
+        foreach (var (type, item) in Items)
         {
             var count = PrefsManager.GetInt(EPrefsKey.inv_lucky_wheel_prize_owed, $"{type}");
             PrefsManager.DeleteKey(EPrefsKey.inv_lucky_wheel_prize_owed, $"{type}");
@@ -40,7 +39,7 @@ public sealed class LuckyWheelPrize : InjectedCreateSingleton<LuckyWheelPrize>, 
 
     private static void ClearData()
     {
-        foreach (var type in InventoryItems.Keys)
+        foreach (var type in Items.Keys)
             PrefsManager.DeleteKey(EPrefsKey.inv_lucky_wheel_prize_owed, $"{type}");
     }
 }

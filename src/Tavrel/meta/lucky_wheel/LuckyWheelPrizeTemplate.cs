@@ -25,11 +25,11 @@ public static class LuckyWheelPrizeTemplate
     };
 
     public static Dictionary<ELuckyWheelItem, LuckyWheelAnimationItem> BuildAll() =>
-        Enum.GetValues<ELuckyWheelItem>().Where(LuckyWheelPrize.CanBePaid).ToDictionary(type => type, Build);
+        LuckyWheelPrize.Items.Keys.ToDictionary(type => type, Build);
 
     private static LuckyWheelAnimationItem Build(ELuckyWheelItem type)
     {
-        var picture = LuckyWheelArt.PrizeIcons.TryGetValue(type, out var icon)
+        var picture = ItemIcons.ByItem.TryGetValue(LuckyWheelPrize.Items[type], out var icon)
             ? Ui.Image(Art.Token(Theme.Orange), 240, 240).With(Kit.Icon(icon, 160))
             : Ui.Image(Art.Coin, 340, 250);
         var root = Ui.Group("Presentation",

@@ -21,7 +21,7 @@ public static class LuckyWheelTemplate
                         Wheel([.. prizes.Values]).Bind(out var wheel).InHeadroom(),
                         Ui.Group("Energy",
                                 Kit.Slider(520, 52, Theme.Gold).At(0, 30).Bind(out var energyBar),
-                                Ui.Image(Art.Token(Theme.Orange), 84, 84).At(-250, 30).With(Kit.Icon(Icons.Autorenew, 56)),
+                                Ui.Image(Art.Token(Theme.Orange), 84, 84).At(-250, 30).With(Kit.Icon(ItemIcons.Spin, 56)),
                                 Ui.Label(Theme.Strong with { Size = 36 }, 400, 48).At(0, 30).Bind(out var spins),
                                 Countdown().At(0, -46).Bind(out var countdown))
                             .Sized(Kit.ContentWidth, 160),

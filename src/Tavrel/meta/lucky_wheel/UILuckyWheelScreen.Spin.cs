@@ -23,7 +23,7 @@ public sealed partial class UILuckyWheelScreen
             _luckyWheelItems = LuckyWheelItemsModel.Parse(RemoteConfigValues.GetString(ERemoteConfigKey.lucky_wheel_items));
 
         var configuration = _luckyWheelItems ?? new LuckyWheelItemsModel();
-        _acceptedRewards = [.. configuration.Items.Select(item => item.Type).Where(LuckyWheelPrize.CanBePaid)];
+        _acceptedRewards = [.. configuration.Items.Select(item => item.Type).Where(LuckyWheelPrize.Items.ContainsKey)];
         SetAvailable(_wheel.Initialize(configuration) && _wheel.CanDraw(IsAccepted));
     }
 

@@ -11,8 +11,11 @@ public static class LuckyWheelSectorTemplate
     /// <summary>Registers the pictures that the changing sectors load.</summary>
     public static void RegisterContent()
     {
-        foreach (var (type, icon) in LuckyWheelArt.PrizeIcons)
-            Resources.Register(UILuckyWheelDynamicItem.ContentPath(type), () => Content(icon));
+        foreach (var (type, item) in LuckyWheelPrize.Items)
+        {
+            if (ItemIcons.ByItem.TryGetValue(item, out var icon))
+                Resources.Register(UILuckyWheelDynamicItem.ContentPath(type), () => Content(icon));
+        }
     }
 
     /// <summary>The two orange sectors change their prize; the others hold coins.</summary>

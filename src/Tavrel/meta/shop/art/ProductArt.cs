@@ -6,13 +6,13 @@ namespace Tavrel.Screens.Shop;
 /// <summary>The picture of every product, each 300 by 240.</summary>
 public static class ProductArt
 {
-    public static readonly Sprite NoAds = Picture(PaintNoAds);
-    public static readonly Sprite Crown = Picture(PaintCrown);
-    public static readonly Sprite Gem = Picture(PaintGem);
-    public static readonly Sprite Gift = Picture(PaintGift);
-    public static readonly Sprite FirTree = Picture(PaintFirTree);
+    public static readonly Sprite NoAds = CoinArt.Picture(PaintNoAds);
+    public static readonly Sprite Crown = CoinArt.Picture(PaintCrown);
+    public static readonly Sprite Gem = CoinArt.Picture(PaintGem);
+    public static readonly Sprite Gift = CoinArt.Picture(PaintGift);
+    public static readonly Sprite FirTree = CoinArt.Picture(PaintFirTree);
 
-    public static readonly Sprite Hoard = Picture(canvas =>
+    public static readonly Sprite Hoard = CoinArt.Picture(canvas =>
     {
         canvas.GroundShadow(150, 218, 300);
         canvas.Stamp(Gem, 150, 92, 230);
@@ -35,15 +35,6 @@ public static class ProductArt
         EInAppPurchaseItem.S_SUBS_WEEK_T1 => Gem,
         _ => Crown,
     };
-
-    internal static Sprite Picture(Action<SKCanvas> paint) => Sprite.Fixed(300, 240, paint, bleed: 24);
-
-    extension(SKCanvas canvas)
-    {
-        public void GroundShadow(float x, float y, float width) => canvas.Oval(Strokes.Around(x, y, width, 30), Brush.Shadow(0.25f, 5));
-
-        public void Sparkle(float x, float y, float radius) => canvas.Star(x, y, radius, Color.White, points: 4, waist: 0.3f);
-    }
 
     private static void PaintNoAds(SKCanvas canvas)
     {

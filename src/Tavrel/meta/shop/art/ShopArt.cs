@@ -16,7 +16,6 @@ public static class ShopArt
     public static readonly Sprite Snowfall = Sprite.Stretchy(PaintSnowfall);
 
     private const float Radius = 36;
-    private const int RayCount = 14;
 
     private static readonly Dictionary<(Palette, Vector2), Sprite> Showcases = [];
 
@@ -35,8 +34,7 @@ public static class ShopArt
         using var face = new SKRoundRect(top, Radius);
         canvas.ClipRoundRect(face, antialias: true);
         var (x, y, reach) = (rect.Width * focus.X, rect.Height * focus.Y, Math.Min(rect.Width, rect.Height));
-        for (var ray = 0; ray < RayCount; ray++)
-            canvas.Sector(x, y, reach * 1.3f, 360f * ray / RayCount, 180f / RayCount, Brush.Glow(Color.White.WithAlpha(0.3f)));
+        canvas.Rays(x, y, reach * 1.3f, count: 14, Brush.Glow(Color.White.WithAlpha(0.3f)));
         canvas.Disc(x, y, reach * 0.6f, Brush.Glow(Color.White.WithAlpha(0.45f)));
     }
 

@@ -14,7 +14,6 @@ public static class PlaceholderAdArt
     public static readonly Sprite InterstitialPoster = Sprite.Stretchy((canvas, rect) => PaintPoster(canvas, rect, Theme.Sky), bleed: 60);
 
     private const float PosterRadius = 72;
-    private const int Rays = 14;
 
     /// <summary>A framed sunburst.</summary>
     private static void PaintPoster(SKCanvas canvas, SKRect rect, Palette palette)
@@ -25,8 +24,7 @@ public static class PlaceholderAdArt
         {
             using var frame = new SKRoundRect(rect, PosterRadius);
             canvas.ClipRoundRect(frame, antialias: true);
-            for (var ray = 0; ray < Rays; ray++)
-                canvas.Sector(rect.MidX, rect.MidY, rect.Width + rect.Height, ray * 360f / Rays, 180f / Rays, Color.White.WithAlpha(0.08f));
+            canvas.Rays(rect.MidX, rect.MidY, rect.Width + rect.Height, count: 14, Color.White.WithAlpha(0.08f));
             canvas.Disc(rect.MidX, rect.MidY, rect.Width / 2, Brush.Glow(Color.White.WithAlpha(0.35f)));
         }
 
