@@ -1,6 +1,6 @@
 namespace Tavrel.Sdks.Ads;
 
-public enum ConsentDialogState
+public enum EConsentDialogState
 {
     Unknown,
     Applies,
@@ -10,7 +10,7 @@ public enum ConsentDialogState
 /// <summary>An ad-mediation SDK. It may raise its events on any thread; each names the ad unit that it is about.</summary>
 public interface IAdMediation
 {
-    event Action<ConsentDialogState>? Initialized;
+    event Action<EConsentDialogState>? Initialized;
 
     /// <summary>Raised for the first banner and again for every refresh.</summary>
     event Action<string>? BannerLoaded;

@@ -16,7 +16,7 @@ public sealed class LocalAdMediation : IAdMediation
         RewardedVideos = new LocalFullScreenAds(this, callbacks => presenter.ShowVideo(VideoSeconds, callbacks));
     }
 
-    public event Action<ConsentDialogState>? Initialized;
+    public event Action<EConsentDialogState>? Initialized;
 
     public event Action<string>? BannerLoaded;
 
@@ -25,13 +25,13 @@ public sealed class LocalAdMediation : IAdMediation
     public LocalFullScreenAds RewardedVideos { get; }
 
     /// <summary>The start-up is never answered.</summary>
-    public bool StaysSilent { get; set; }
+    public bool IsSilent { get; set; }
 
     public bool HasSdkKey { get; private set; }
 
     public bool IsBannerVisible { get; private set; }
 
-    public bool IsShowingAd => Interstitials.State == LocalAdState.Showing || RewardedVideos.State == LocalAdState.Showing;
+    public bool IsShowingAd => Interstitials.State == ELocalAdState.Showing || RewardedVideos.State == ELocalAdState.Showing;
 
     IFullScreenAds IAdMediation.Interstitials => Interstitials;
 
@@ -41,8 +41,8 @@ public sealed class LocalAdMediation : IAdMediation
 
     public void Initialize()
     {
-        if (!StaysSilent)
-            MainThread.Post(() => Initialized?.Invoke(ConsentDialogState.DoesNotApply));
+        if (!IsSilent)
+            MainThread.Post(() => Initialized?.Invoke(EConsentDialogState.DoesNotApply));
     }
 
     public void CreateBanner(string adUnit)

@@ -1,6 +1,6 @@
 namespace Tavrel.Sdks.Ads;
 
-public enum LocalAdState
+public enum ELocalAdState
 {
     Empty,
     Loading,
@@ -29,7 +29,7 @@ public sealed class LocalFullScreenAds(LocalAdMediation mediation, Action<AdCall
 
     public event Action<string>? Hidden;
 
-    public LocalAdState State { get; private set; }
+    public ELocalAdState State { get; private set; }
 
     /// <summary>Loads fail, and an ad that was loaded before does not count as ready.</summary>
     public bool FailsToLoad { get; set; }
@@ -38,13 +38,13 @@ public sealed class LocalFullScreenAds(LocalAdMediation mediation, Action<AdCall
 
     public void Load(string adUnit)
     {
-        if (State != LocalAdState.Empty)
+        if (State != ELocalAdState.Empty)
             return;
 
-        State = LocalAdState.Loading;
+        State = ELocalAdState.Loading;
         MainThread.Post(() =>
         {
-            State = FailsToLoad ? LocalAdState.Empty : LocalAdState.Ready;
+            State = FailsToLoad ? ELocalAdState.Empty : ELocalAdState.Ready;
             if (FailsToLoad)
                 LoadFailed?.Invoke(adUnit, NoFillError);
             else
@@ -52,7 +52,7 @@ public sealed class LocalFullScreenAds(LocalAdMediation mediation, Action<AdCall
         });
     }
 
-    public bool IsReady(string adUnit) => State == LocalAdState.Ready && !FailsToLoad && !mediation.IsShowingAd;
+    public bool IsReady(string adUnit) => State == ELocalAdState.Ready && !FailsToLoad && !mediation.IsShowingAd;
 
     public void Show(string adUnit)
     {
@@ -62,7 +62,7 @@ public sealed class LocalFullScreenAds(LocalAdMediation mediation, Action<AdCall
             return;
         }
 
-        State = LocalAdState.Showing;
+        State = ELocalAdState.Showing;
         if (FailsToDisplay)
         {
             End(() => DisplayFailed?.Invoke(adUnit, DisplayError));
@@ -78,7 +78,7 @@ public sealed class LocalFullScreenAds(LocalAdMediation mediation, Action<AdCall
 
     private void End(Action notice) => MainThread.Post(() =>
     {
-        State = LocalAdState.Empty;
+        State = ELocalAdState.Empty;
         notice();
     });
 }

@@ -14,7 +14,7 @@ internal sealed class Accounts(BackendDatabase database)
     public AccountInfo Describe(long player) => database.Rows(
         "SELECT id, name, avatar, social_id FROM players WHERE number = $1",
         row => new AccountInfo(row.GetString(0), row[1] as string, row[2] as string, row[3] as string),
-        player).FirstOrDefault() ?? throw new Refusal(BackendErrorCode.NotFound, "The account is gone.");
+        player).FirstOrDefault() ?? throw new Refusal(EBackendErrorCode.NotFound, "The account is gone.");
 
     public LoginResult LogIn(DeviceInfo device, bool create) => LogIn(OwnerOf(device), create, player => Link(player, device, false));
 
@@ -22,7 +22,7 @@ internal sealed class Accounts(BackendDatabase database)
 
     public Done Link(long player, DeviceInfo device, bool force)
     {
-        Refusal.Unless(force || (OwnerOf(device) ?? player) == player, "The device has another account.", BackendErrorCode.AlreadyLinked);
+        Refusal.Unless(force || (OwnerOf(device) ?? player) == player, "The device has another account.", EBackendErrorCode.AlreadyLinked);
         database.Execute(
             "INSERT OR REPLACE INTO devices VALUES ($1, $2, $3, $4)", HashOf(device), player, device.Model, device.OperatingSystem);
         return new Done();
@@ -32,7 +32,7 @@ internal sealed class Accounts(BackendDatabase database)
     {
         var owner = OwnerOf(user);
         var isFree = owner is null && Describe(player).SocialId is null;
-        Refusal.Unless(force || isFree || owner == player, "One of the two is linked to another.", BackendErrorCode.AlreadyLinked);
+        Refusal.Unless(force || isFree || owner == player, "One of the two is linked to another.", EBackendErrorCode.AlreadyLinked);
 
         DropSocialLink(owner);
         DropSocialLink(player);
@@ -44,7 +44,7 @@ internal sealed class Accounts(BackendDatabase database)
 
     public Done UnlinkSocial(long player)
     {
-        Refusal.Unless(Describe(player).SocialId is not null, "No social user is linked.", BackendErrorCode.NotFound);
+        Refusal.Unless(Describe(player).SocialId is not null, "No social user is linked.", EBackendErrorCode.NotFound);
         DropSocialLink(player);
         return new Done();
     }
@@ -66,7 +66,7 @@ internal sealed class Accounts(BackendDatabase database)
 
     public Done AddFriend(long player, string friendId)
     {
-        var friend = NumberOf(friendId) ?? throw new Refusal(BackendErrorCode.NotFound, "There is no such player.");
+        var friend = NumberOf(friendId) ?? throw new Refusal(EBackendErrorCode.NotFound, "There is no such player.");
         database.Execute("INSERT OR IGNORE INTO friends VALUES ($1, $2)", player, friend);
         return new Done();
     }
@@ -80,7 +80,7 @@ internal sealed class Accounts(BackendDatabase database)
 
     private LoginResult LogIn(long? owner, bool create, Action<long> link)
     {
-        Refusal.Unless(create || owner is not null, "There is no such account.", BackendErrorCode.NotFound);
+        Refusal.Unless(create || owner is not null, "There is no such account.", EBackendErrorCode.NotFound);
         if (owner is null)
             database.Execute("INSERT INTO players(id) VALUES ($1)", RandomNumberGenerator.GetHexString(IdLength));
 

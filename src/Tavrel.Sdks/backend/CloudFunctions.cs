@@ -17,7 +17,7 @@ internal sealed class CloudFunctions(Accounts accounts, WeeklyStatistics statist
             "getLeaderboard" => GetLeaderboard(caller, argument),
             "getPlayerLeaderboard" => GetPlayerLeaderboard(caller, argument),
             "clearPlayerStatistic" => ClearPlayerStatistic(caller, argument),
-            _ => throw new Refusal(BackendErrorCode.NotFound, $"There is no function '{call.FunctionName}'."),
+            _ => throw new Refusal(EBackendErrorCode.NotFound, $"There is no function '{call.FunctionName}'."),
         };
         if (call.WriteEvent)
             events.Write(caller.Player, caller.Now, "cloud_function", new { name = call.FunctionName });
@@ -32,7 +32,7 @@ internal sealed class CloudFunctions(Accounts accounts, WeeklyStatistics statist
         }
         catch (JsonException error)
         {
-            throw new Refusal(BackendErrorCode.InvalidRequest, error.Message);
+            throw new Refusal(EBackendErrorCode.InvalidRequest, error.Message);
         }
     }
 

@@ -15,7 +15,7 @@ public interface IBackendClient
     void ForgetCredentials();
 }
 
-public enum BackendErrorCode
+public enum EBackendErrorCode
 {
     Unavailable,
     NotLoggedIn,
@@ -25,7 +25,7 @@ public enum BackendErrorCode
     AlreadyLinked,
 }
 
-public sealed record BackendError(BackendErrorCode Code, string Message)
+public sealed record BackendError(EBackendErrorCode Code, string Message)
 {
     public override string ToString() => $"{Code}: {Message}";
 }

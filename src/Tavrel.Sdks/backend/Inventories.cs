@@ -17,7 +17,7 @@ internal sealed class Inventories(BackendDatabase database)
     public ItemInstance Consume(long player, string instanceId, int count)
     {
         var item = List(player).Find(held => held.ItemInstanceId == instanceId)
-            ?? throw new Refusal(BackendErrorCode.NotFound, "The player holds no such item.");
+            ?? throw new Refusal(EBackendErrorCode.NotFound, "The player holds no such item.");
         Refusal.Unless(count > 0 && count <= item.RemainingUses, $"{count} of {item.RemainingUses} uses cannot be consumed.");
         return Store(player, item with { RemainingUses = item.RemainingUses - count });
     }

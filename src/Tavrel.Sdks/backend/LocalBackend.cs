@@ -53,15 +53,15 @@ public sealed class LocalBackend : IDisposable
                 if (error is not (Refusal or SqliteException))
                     Log.Exception(error);
 
-                var code = (error as Refusal)?.Code ?? BackendErrorCode.Unavailable;
+                var code = (error as Refusal)?.Code ?? EBackendErrorCode.Unavailable;
                 MainThread.Post(() => onError(new BackendError(code, error.Message)));
             }
         });
     }
 
-    private static Refusal NotLoggedIn() => new(BackendErrorCode.NotLoggedIn, "This request needs a login.");
+    private static Refusal NotLoggedIn() => new(EBackendErrorCode.NotLoggedIn, "This request needs a login.");
 
-    private static SocialProfile Known(SocialProfile? user) => user ?? throw new Refusal(BackendErrorCode.InvalidToken, "Unknown token.");
+    private static SocialProfile Known(SocialProfile? user) => user ?? throw new Refusal(EBackendErrorCode.InvalidToken, "Unknown token.");
 
     private LoginResult LogIn(LoginRequest request, SocialProfile? socialUser)
     {
@@ -88,7 +88,7 @@ public sealed class LocalBackend : IDisposable
         UpdateStatisticsRequest update => _statistics.Add(caller, update.Updates),
         LeaderboardRequest board => _statistics.Rank(caller, board),
         CloudFunctionRequest call => _functions.Run(caller, call),
-        _ => throw new Refusal(BackendErrorCode.InvalidRequest, $"Unknown request {request}."),
+        _ => throw new Refusal(EBackendErrorCode.InvalidRequest, $"Unknown request {request}."),
     };
 }
 
@@ -96,11 +96,11 @@ public sealed class LocalBackend : IDisposable
 internal readonly record struct Caller(long Player, DateTime Now);
 
 /// <summary>Ends a request and undoes whatever it has written.</summary>
-internal sealed class Refusal(BackendErrorCode code, string message) : Exception(message)
+internal sealed class Refusal(EBackendErrorCode code, string message) : Exception(message)
 {
-    public BackendErrorCode Code => code;
+    public EBackendErrorCode Code => code;
 
-    public static void Unless(bool condition, string message, BackendErrorCode code = BackendErrorCode.InvalidRequest)
+    public static void Unless(bool condition, string message, EBackendErrorCode code = EBackendErrorCode.InvalidRequest)
     {
         if (!condition)
             throw new Refusal(code, message);

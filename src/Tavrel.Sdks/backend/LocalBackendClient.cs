@@ -19,7 +19,7 @@ public sealed class LocalBackendClient(LocalBackend backend) : IBackendClient
             return;
 
         if (Fails?.Invoke(request) == true)
-            MainThread.Post(() => onError(new BackendError(BackendErrorCode.Unavailable, "The backend cannot be reached.")));
+            MainThread.Post(() => onError(new BackendError(EBackendErrorCode.Unavailable, "The backend cannot be reached.")));
         else
             backend.Serve(request, PlayerId, Accept, onError);
 

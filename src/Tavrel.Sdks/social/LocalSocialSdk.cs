@@ -19,7 +19,7 @@ public sealed class LocalSocialSdk(string dataFolder, ISocialConsentPresenter pr
     public bool IsSilent { get; set; }
 
     /// <summary>Logins and graph requests end in an error.</summary>
-    public bool IsFailing { get; set; }
+    public bool Fails { get; set; }
 
     public bool IsInitialized => _profile is not null;
 
@@ -46,7 +46,7 @@ public sealed class LocalSocialSdk(string dataFolder, ISocialConsentPresenter pr
 
     public void LogIn(IReadOnlyList<string> readPermissions, Action<SocialLoginResult> callback)
     {
-        if (_profile is not { } profile || _isAsking || IsFailing)
+        if (_profile is not { } profile || _isAsking || Fails)
         {
             var error = _isAsking ? "A login is under way." : Unreachable;
             MainThread.Post(() => callback(new SocialLoginResult(Error: error)));
@@ -72,7 +72,7 @@ public sealed class LocalSocialSdk(string dataFolder, ISocialConsentPresenter pr
     public void QueryGraph(string query, Action<GraphResult> callback)
     {
         var userId = query.Split('/')[0];
-        var result = _profile is null || IsFailing ? new GraphResult(Error: Unreachable)
+        var result = _profile is null || Fails ? new GraphResult(Error: Unreachable)
             : IsLoggedIn && (userId == "me" || userId == _profile.Id) ? new GraphResult(Describe(_profile))
             : new GraphResult(Error: $"User '{userId}' is unknown or may not be read.");
         MainThread.Post(() => callback(result));

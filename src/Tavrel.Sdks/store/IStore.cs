@@ -1,6 +1,6 @@
 namespace Tavrel.Sdks.Store;
 
-public enum PurchaseFailure
+public enum EPurchaseFailure
 {
     Cancelled,
     PaymentDeclined,
@@ -23,7 +23,7 @@ public interface IStore
     /// <summary>A product has been paid for. This is repeated after every connection until the transaction is finished.</summary>
     event Action<StoreTransaction>? Purchased;
 
-    event Action<PurchaseFailure>? PurchaseFailed;
+    event Action<EPurchaseFailure>? PurchaseFailed;
 
     void Connect(Action<bool> onConnected);
 

@@ -25,7 +25,7 @@ public sealed class LocalStore(Dictionary<string, StoreListing> listings, IStore
 
     public event Action<StoreTransaction>? Purchased;
 
-    public event Action<PurchaseFailure>? PurchaseFailed;
+    public event Action<EPurchaseFailure>? PurchaseFailed;
 
     public Dictionary<string, StoreListing> Listings => listings;
 
@@ -61,7 +61,7 @@ public sealed class LocalStore(Dictionary<string, StoreListing> listings, IStore
             return false;
 
         if (listing.Permanent && _receipts.Holds(name))
-            Fail(PurchaseFailure.AlreadyOwned);
+            Fail(EPurchaseFailure.AlreadyOwned);
         else
             presenter.Confirm(name, listing.PriceText, confirmed => Settle(name, confirmed));
         return true;
@@ -74,7 +74,7 @@ public sealed class LocalStore(Dictionary<string, StoreListing> listings, IStore
     {
         if (!confirmed || DeclinesPayments)
         {
-            Fail(confirmed ? PurchaseFailure.PaymentDeclined : PurchaseFailure.Cancelled);
+            Fail(confirmed ? EPurchaseFailure.PaymentDeclined : EPurchaseFailure.Cancelled);
             return;
         }
 
@@ -82,7 +82,7 @@ public sealed class LocalStore(Dictionary<string, StoreListing> listings, IStore
         MainThread.Post(() => Deliver(transaction));
     }
 
-    private void Fail(PurchaseFailure reason) => MainThread.Post(() => PurchaseFailed?.Invoke(reason));
+    private void Fail(EPurchaseFailure reason) => MainThread.Post(() => PurchaseFailed?.Invoke(reason));
 
     private void Deliver(StoreTransaction transaction)
     {

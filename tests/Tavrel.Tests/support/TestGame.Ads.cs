@@ -38,6 +38,6 @@ public sealed partial class TestGame
     {
         foreach (var ads in new[] { Ads.Interstitials, Ads.RewardedVideos })
             (ads.FailsToLoad, ads.FailsToDisplay) = (false, false);
-        Until(() => Ads.Interstitials.State == LocalAdState.Ready && Ads.RewardedVideos.State == LocalAdState.Ready, seconds: 70);
+        Until(() => Ads.Interstitials.State == ELocalAdState.Ready && Ads.RewardedVideos.State == ELocalAdState.Ready, seconds: 70);
     }
 }

@@ -56,7 +56,7 @@ public sealed partial class TestGame
     }
 
     /// <summary>Sends a request that must fail, and waits for the reason.</summary>
-    public BackendErrorCode Refusal<T>(IBackendClient session, BackendRequest<T> request)
+    public EBackendErrorCode Refusal<T>(IBackendClient session, BackendRequest<T> request)
     {
         List<BackendError> errors = [];
         session.Send(request, _ => Assert.Fail($"{request} was carried out."), errors.Add);

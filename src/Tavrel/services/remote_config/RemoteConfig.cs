@@ -4,7 +4,7 @@ using Tavrel.Sdks.Firebase;
 
 namespace Tavrel.RemoteConfigs;
 
-/// <summary>The table of remote values. It starts with the authored defaults; cached and fetched values replace them in memory.</summary>
+/// <summary>The table of remote values. It starts with the shipped defaults; cached and fetched values replace them in memory.</summary>
 public sealed class RemoteConfig : InjectedConfigSingleton<RemoteConfig>
 {
     private readonly RemoteConfigDictionary _items = [];

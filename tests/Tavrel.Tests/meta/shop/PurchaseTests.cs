@@ -176,11 +176,11 @@ public sealed class PurchaseTests
 
         game.SetClock(TestHost.StartTime.AddYears(50));
         game.Restart();
-        PurchaseFailure? failure = null;
+        EPurchaseFailure? failure = null;
         InAppPurchasesManager.Instance.onPurchaseFailed += (_, _, reason) => failure = reason;
         InAppPurchasesManager.Instance.Buy(R_NO_ADS1, EScreenId.SHOP);
         game.Step();
-        Assert.Equal((true, PurchaseFailure.AlreadyOwned), (game.Wallet.HasNoAds, failure));
+        Assert.Equal((true, EPurchaseFailure.AlreadyOwned), (game.Wallet.HasNoAds, failure));
     }
 
     [Theory]

@@ -22,18 +22,18 @@ public sealed class LocalBackendTests : IDisposable
     {
         var session = _game.NewSession();
 
-        Assert.Equal(BackendErrorCode.NotLoggedIn, _game.Refusal(session, Top));
-        Assert.Equal(BackendErrorCode.NotFound, _game.Refusal(session, TestGame.DeviceLogin("phone", create: false)));
-        Assert.Equal(BackendErrorCode.InvalidRequest, _game.Refusal(session, TestGame.DeviceLogin("phone") with { TitleId = "other" }));
-        Assert.Equal(BackendErrorCode.InvalidToken, _game.Refusal(session, SocialLogin("made-up", create: true)));
-        Assert.Equal(BackendErrorCode.NotFound, _game.Refusal(session, SocialLogin(Token("ann"))));
+        Assert.Equal(EBackendErrorCode.NotLoggedIn, _game.Refusal(session, Top));
+        Assert.Equal(EBackendErrorCode.NotFound, _game.Refusal(session, TestGame.DeviceLogin("phone", create: false)));
+        Assert.Equal(EBackendErrorCode.InvalidRequest, _game.Refusal(session, TestGame.DeviceLogin("phone") with { TitleId = "other" }));
+        Assert.Equal(EBackendErrorCode.InvalidToken, _game.Refusal(session, SocialLogin("made-up", create: true)));
+        Assert.Equal(EBackendErrorCode.NotFound, _game.Refusal(session, SocialLogin(Token("ann"))));
 
         var first = _game.Ask(session, TestGame.DeviceLogin("phone"));
         Assert.Equal(first with { NewlyCreated = false }, _game.Ask(_game.NewSession(), TestGame.DeviceLogin("phone", create: false)));
-        Assert.Equal(BackendErrorCode.InvalidToken, _game.Refusal(session, new LinkSocialRequest("made-up", Force: true)));
+        Assert.Equal(EBackendErrorCode.InvalidToken, _game.Refusal(session, new LinkSocialRequest("made-up", Force: true)));
 
         session.ForgetCredentials();
-        Assert.Equal(BackendErrorCode.NotLoggedIn, _game.Refusal(session, TestGame.AddScore(5)));
+        Assert.Equal(EBackendErrorCode.NotLoggedIn, _game.Refusal(session, TestGame.AddScore(5)));
     }
 
     [Fact]
@@ -44,15 +44,15 @@ public sealed class LocalBackendTests : IDisposable
         _game.Ask(first, phone);
         _game.Ask(second, SocialLogin(Token("ann"), create: true));
 
-        Assert.Equal(BackendErrorCode.AlreadyLinked, _game.Refusal(first, new LinkSocialRequest(Token("ann"), Force: false)));
-        Assert.Equal(BackendErrorCode.AlreadyLinked, _game.Refusal(second, new LinkSocialRequest(Token("bob"), Force: false)));
-        Assert.Equal(BackendErrorCode.AlreadyLinked, _game.Refusal(second, new LinkDeviceRequest(phone.Device, Force: false)));
+        Assert.Equal(EBackendErrorCode.AlreadyLinked, _game.Refusal(first, new LinkSocialRequest(Token("ann"), Force: false)));
+        Assert.Equal(EBackendErrorCode.AlreadyLinked, _game.Refusal(second, new LinkSocialRequest(Token("bob"), Force: false)));
+        Assert.Equal(EBackendErrorCode.AlreadyLinked, _game.Refusal(second, new LinkDeviceRequest(phone.Device, Force: false)));
 
         _game.Ask(first, new LinkSocialRequest(Token("ann"), Force: true));
         _game.Ask(second, new LinkDeviceRequest(phone.Device, Force: true));
         Assert.Equal(first.PlayerId, _game.Ask(_game.NewSession(), SocialLogin(Token("ann"))).PlayerId);
         Assert.Equal(second.PlayerId, _game.Ask(_game.NewSession(), phone).PlayerId);
-        Assert.Equal(BackendErrorCode.NotFound, _game.Refusal(second, new UnlinkSocialRequest()));
+        Assert.Equal(EBackendErrorCode.NotFound, _game.Refusal(second, new UnlinkSocialRequest()));
 
         _game.Ask(first, new UnlinkSocialRequest());
         _game.Ask(second, new LinkSocialRequest(Token("ann"), Force: false));
@@ -68,8 +68,8 @@ public sealed class LocalBackendTests : IDisposable
         _game.Ask(session, new LinkSocialRequest(token, Force: false));
         _game.Ask(session, new SetDisplayNameRequest(Name));
 
-        Assert.Equal(BackendErrorCode.InvalidRequest, _game.Refusal(session, new SetDisplayNameRequest(Name + "!")));
-        Assert.Equal(BackendErrorCode.InvalidRequest, _game.Refusal(session, new SetAvatarUrlRequest("file:///avatar.png")));
+        Assert.Equal(EBackendErrorCode.InvalidRequest, _game.Refusal(session, new SetDisplayNameRequest(Name + "!")));
+        Assert.Equal(EBackendErrorCode.InvalidRequest, _game.Refusal(session, new SetAvatarUrlRequest("file:///avatar.png")));
         Assert.Equal(Name, _game.Ask(session, new AccountInfoRequest()).DisplayName);
 
         _game.Quit();
@@ -91,7 +91,7 @@ public sealed class LocalBackendTests : IDisposable
         Assert.Equal("1 Bob 50, 2 Ann 30, 3 Cid 30", Rows(players[0], Top with { AroundPlayer = true, MaxResultsCount = 3 }));
         Assert.Equal("", Rows(players[4], Top with { AroundPlayer = true }));
         Assert.Equal("", Rows(players[0], Top with { StatisticName = "Other" }));
-        Assert.Equal(BackendErrorCode.InvalidRequest, _game.Refusal(players[0], Top with { MaxResultsCount = 101 }));
+        Assert.Equal(EBackendErrorCode.InvalidRequest, _game.Refusal(players[0], Top with { MaxResultsCount = 101 }));
     }
 
     [Fact]
@@ -141,8 +141,8 @@ public sealed class LocalBackendTests : IDisposable
 
         _game.Refusal(ann, new UpdateStatisticsRequest([new StatisticUpdate(Weekly, 5), new StatisticUpdate("", 5)]));
         var clear = new CloudFunctionRequest("clearPlayerStatistic", new { statisticName = Weekly }, WriteEvent: true);
-        Assert.Equal(BackendErrorCode.NotFound, _game.Refusal(ann, clear with { FunctionName = "other" }));
-        Assert.Equal(BackendErrorCode.InvalidRequest, _game.Refusal(ann, clear with { Argument = new { name = Weekly } }));
+        Assert.Equal(EBackendErrorCode.NotFound, _game.Refusal(ann, clear with { FunctionName = "other" }));
+        Assert.Equal(EBackendErrorCode.InvalidRequest, _game.Refusal(ann, clear with { Argument = new { name = Weekly } }));
 
         Assert.Equal("0 Ann 30", Rows(ann, Top));
     }

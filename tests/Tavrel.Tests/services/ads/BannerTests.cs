@@ -31,12 +31,12 @@ public sealed class BannerTests
     [Fact]
     public void Before_the_sdk_has_started_nothing_shows_and_the_banner_waits_for_it()
     {
-        using var game = TestGame.Start(SixthLevel with { BeforeInjection = sdks => sdks.Resolve<LocalAdMediation>().StaysSilent = true });
+        using var game = TestGame.Start(SixthLevel with { BeforeInjection = sdks => sdks.Resolve<LocalAdMediation>().IsSilent = true });
         Assert.False(AdsController.ShowRewardedVideo(EAdsPlacement.@default, _ => Assert.Fail("It never started.")));
         Assert.True(AdsController.NeedShowBanner);
         Assert.False(game.Shows("Placeholder"));
 
-        game.Ads.StaysSilent = false;
+        game.Ads.IsSilent = false;
         game.Ads.Initialize();
         game.Step(2);
         Assert.True(game.Shows("Placeholder"));

@@ -68,7 +68,7 @@ public sealed class PlaceholderAdsTests
         AdsController.ShowRewardedVideo(EAdsPlacement.@default, _results.Add);
         game.Step(3);
         Assert.Equal([EAdsShownResult.Failed], _results);
-        Assert.Equal(LocalAdState.Ready, game.Ads.RewardedVideos.State);
+        Assert.Equal(ELocalAdState.Ready, game.Ads.RewardedVideos.State);
         Assert.Null(Scenes.Find<UIMediationDebugger>());
     }
 }

@@ -4,7 +4,7 @@ using Tavrel.Sdks.Backend;
 using Tavrel.Sdks.Social;
 using Tavrel.Social;
 
-namespace Tavrel.Tests.Services.Backend;
+namespace Tavrel.Tests.Backend;
 
 public sealed class AccountTests : IDisposable
 {

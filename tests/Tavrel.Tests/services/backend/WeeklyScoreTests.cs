@@ -3,7 +3,7 @@ using Newtonsoft.Json.Linq;
 using Tavrel.Backend;
 using Tavrel.Sdks.Backend;
 
-namespace Tavrel.Tests.Services.Backend;
+namespace Tavrel.Tests.Backend;
 
 public sealed class WeeklyScoreTests
 {

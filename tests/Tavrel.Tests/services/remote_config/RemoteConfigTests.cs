@@ -8,7 +8,7 @@ namespace Tavrel.Tests.RemoteConfigs;
 
 public sealed class RemoteConfigTests
 {
-    private const int AuthoredCoins = 25;
+    private const int DefaultCoins = 25;
 
     private static int Coins => RemoteConfigValues.GetInt(coins_level_win);
 
@@ -17,7 +17,7 @@ public sealed class RemoteConfigTests
     {
         var online = true;
         using var game = TestGame.Start(new GameSetup { BeforeInjection = it => it.Resolve<LocalFirebaseApp>().IsSilent = !online });
-        Assert.Equal(AuthoredCoins, Coins);
+        Assert.Equal(DefaultCoins, Coins);
 
         game.WriteRemote("""{ "coins_level_win": 40, "booster_min_price": "7", "app_campaign": { "promo": { "coins_level_win": 90 } } }""");
         game.Restart();
@@ -41,7 +41,7 @@ public sealed class RemoteConfigTests
     [InlineData("""{ "a": { "coins_level_win": "1" }, "ab": { "coins_level_win": "2" } }""", 1)]
     [InlineData("""{ "": { "coins_level_win": "1" }, "AB": { "unknown": "1", "2103": "2" } }""", 2)]
     [InlineData("""{ "a": { "coins_level_win": "many" } }""", 0)]
-    [InlineData("""{ "other": { "coins_level_win": "1" } }""", AuthoredCoins)]
+    [InlineData("""{ "other": { "coins_level_win": "1" } }""", DefaultCoins)]
     public void The_first_campaign_named_within_the_install_campaign_applies(string table, int expected)
     {
         using var game = TestGame.Start(new GameSetup
@@ -122,7 +122,7 @@ public sealed class RemoteConfigTests
     }
 
     [Fact]
-    public void Every_key_that_is_read_has_an_authored_default()
+    public void Every_key_that_is_read_has_a_default()
     {
         ERemoteConfigKey[] pushedOrUnread =
             [NONE, app_campaign, app_segment_name, app_ab_test_name, shop_items, shop_subscriptions, app_notifications_daily_days];

@@ -2,7 +2,7 @@ using Tavrel.Backend;
 using Tavrel.Sdks.Social;
 using Tavrel.Social;
 
-namespace Tavrel.Tests.Services.Social;
+namespace Tavrel.Tests.Social;
 
 public sealed class FacebookControllerTests
 {
@@ -46,7 +46,7 @@ public sealed class FacebookControllerTests
         {
             BeforeInjection = container => container.Resolve<LocalSocialSdk>().IsSilent = why == "never initialised",
         });
-        game.Resolve<LocalSocialSdk>().IsFailing = why == "failing";
+        game.Resolve<LocalSocialSdk>().Fails = why == "failing";
         Social.onLogin += () => Assert.Fail("Nobody has logged in.");
 
         Social.LogIn(_answers.Add);

@@ -39,7 +39,7 @@ public abstract class UIBaseOfferScreen<T>(OfferParts parts, EScreenId screenId)
         Hide();
     }
 
-    protected override void OnPurchaseFailed(EInAppPurchaseItem itemId, EScreenId screenId, PurchaseFailure reason)
+    protected override void OnPurchaseFailed(EInAppPurchaseItem itemId, EScreenId screenId, EPurchaseFailure reason)
     {
         if (EnableLogs && IsBlocked)
             Log.Info($"BaseSpecialOfferUI -> OnPurchaseFailed: {itemId} - {reason}");

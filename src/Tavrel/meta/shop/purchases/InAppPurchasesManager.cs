@@ -19,7 +19,7 @@ public sealed class InAppPurchasesManager : InjectedCreateSingleton<InAppPurchas
     /// <summary>What a listener stores is saved together with the mark that the purchase has been granted.</summary>
     public event Action<EInAppPurchaseItem, EScreenId>? onPurchaseSucceed;
 
-    public event Action<EInAppPurchaseItem, EScreenId, PurchaseFailure>? onPurchaseFailed;
+    public event Action<EInAppPurchaseItem, EScreenId, EPurchaseFailure>? onPurchaseFailed;
 
     /// <summary>The store's product data is available.</summary>
     public bool IsInitialized { get; private set; }
@@ -116,7 +116,7 @@ public sealed class InAppPurchasesManager : InjectedCreateSingleton<InAppPurchas
         AnalyticsController.TrackPurchaseComplete(itemId);
     }
 
-    private void OnPurchaseFailed(PurchaseFailure reason)
+    private void OnPurchaseFailed(EPurchaseFailure reason)
     {
         if (_openPurchase is not { } open)
             return;

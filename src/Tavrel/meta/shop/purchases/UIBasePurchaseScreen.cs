@@ -69,13 +69,13 @@ public abstract class UIBasePurchaseScreen<T>(PopupFrame frame, EScreenId screen
     {
     }
 
-    protected virtual void OnPurchaseFailed(EInAppPurchaseItem itemId, EScreenId screenId, PurchaseFailure reason)
+    protected virtual void OnPurchaseFailed(EInAppPurchaseItem itemId, EScreenId screenId, EPurchaseFailure reason)
     {
         if (screenId != _screenId)
             return;
 
         DeactivateBlockPanel();
-        if (reason != PurchaseFailure.Cancelled)
+        if (reason != EPurchaseFailure.Cancelled)
             ShowErrorMessage();
     }
 

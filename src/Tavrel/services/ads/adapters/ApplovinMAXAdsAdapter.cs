@@ -13,7 +13,7 @@ public sealed class ApplovinMAXAdsAdapter : BaseAdsAdapter<ApplovinMAXAdsAdapter
     public override void Initialize(AdsConfigs adsConfigs)
     {
         var sdk = _sdk ?? throw new InvalidOperationException("The adapter must be injected before it is started.");
-        sdk.Initialized += SdkEvents.OnMainThread<ConsentDialogState>(consent => OnInitialize(sdk, adsConfigs, consent));
+        sdk.Initialized += SdkEvents.OnMainThread<EConsentDialogState>(consent => OnInitialize(sdk, adsConfigs, consent));
 
         // The end of a key tells keys apart; a shorter one would be logged whole.
         var key = adsConfigs.ApplovinMAXSdkKey;
@@ -42,7 +42,7 @@ public sealed class ApplovinMAXAdsAdapter : BaseAdsAdapter<ApplovinMAXAdsAdapter
     [Inject]
     private void Initialize(IAdMediation sdk) => _sdk = sdk;
 
-    private void OnInitialize(IAdMediation sdk, AdsConfigs adsConfigs, ConsentDialogState consent)
+    private void OnInitialize(IAdMediation sdk, AdsConfigs adsConfigs, EConsentDialogState consent)
     {
         AdsController.LogFormat("ApplovinMaxNetworkAdsAdapter -> onInitialized ConsentDialogState:{0}", consent);
         if (_items.Count > 0)

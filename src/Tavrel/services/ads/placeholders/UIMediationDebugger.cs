@@ -7,9 +7,9 @@ public sealed class UIMediationDebugger(Button close, IReadOnlyList<UIMediationD
 {
     public static string StateTerm(LocalFullScreenAds ads) => ads.State switch
     {
-        LocalAdState.Showing => "ADS_state_showing",
-        LocalAdState.Loading => "ADS_state_loading",
-        LocalAdState.Ready when !ads.FailsToLoad => "ADS_state_ready",
+        ELocalAdState.Showing => "ADS_state_showing",
+        ELocalAdState.Loading => "ADS_state_loading",
+        ELocalAdState.Ready when !ads.FailsToLoad => "ADS_state_ready",
         _ => "ADS_state_empty",
     };
 
