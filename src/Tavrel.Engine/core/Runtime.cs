@@ -68,6 +68,10 @@ public static class Runtime
 
         MainThread.Claim();
         SetPaused(true);
+
+        // What is still under way gets its answer, so that its sender can store a failure for the next run.
+        WorkQueue.WaitForAll();
+        MainThread.RunPosted();
         Notify(component => component.OnQuitting());
         Scenes.Shutdown();
         WorkQueue.WaitForAll();

@@ -34,6 +34,21 @@ public sealed class WeeklyScoreTests
         Assert.Equal(134, Uploaded(game));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void An_upload_that_is_under_way_at_quit_counts_once_however_it_ends(bool fails)
+    {
+        using var game = TestGame.Start();
+        game.Backend.Fails = _ => fails;
+        PlayFab.AddLeaderboardScore(30, upload: true);
+
+        game.Restart();
+        PlayFab.UploadLeaderboardTempScore();
+
+        Assert.Equal((30, (30, 0)), (Uploaded(game), Scores));
+    }
+
     [Fact]
     public void A_damaged_database_keeps_the_player_logged_out_and_the_score_pending()
     {
