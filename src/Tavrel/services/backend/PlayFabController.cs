@@ -12,6 +12,7 @@ public sealed partial class PlayFabController : InjectedCreateSingleton<PlayFabC
     private readonly DevSection _devSection;
     private IBackendClient? _client;
     private FacebookController? _facebookController;
+    private bool _isSocialLoginPending;
 
     static PlayFabController() => StaticState.OnReset(() => (EnableLogs, TestPositionAndShowRewardScreen) = (false, NoPosition));
 
@@ -98,40 +99,58 @@ public sealed partial class PlayFabController : InjectedCreateSingleton<PlayFabC
     [Inject]
     private void Initialize(GUIDevController guiDevController) => _devSection.RegisterDevGUI(guiDevController);
 
-    private void Login()
+    /// <summary>While a player is logged in, nothing happens and the callback never comes.</summary>
+    private void Login(Action<bool>? callback = null)
     {
-        if (!IsAvailable && !LoginWithFacebook())
-            LoginWithDeviceId();
-    }
+        if (IsAvailable)
+            return;
 
-    /// <summary>Tells whether there is a social user to try. An unknown one makes no account, and leaves it to the device.</summary>
-    private bool LoginWithFacebook()
-    {
-        if (_facebookController?.AccessToken is not { } token)
-            return false;
+        _isSocialLoginPending = LoginWithFacebook(OnSocialAnswer);
+        if (!_isSocialLoginPending)
+            LoginWithDeviceId(createUser: true, OnDeviceAnswer);
 
-        AuthController.LoginWithFacebook(token.Text, create: false, success =>
+        void OnSocialAnswer(bool success)
         {
+            _isSocialLoginPending = false;
             if (!success)
             {
-                LoginWithDeviceId();
+                LoginWithDeviceId(createUser: true, OnDeviceAnswer);
                 return;
             }
 
             LinkDeviceId(force: true);
             OnPlayFabLogin();
-        });
+            callback?.Invoke(true);
+        }
+
+        void OnDeviceAnswer(bool success)
+        {
+            // A social login that started meanwhile links the device to its account. Linking both ways would swap the two.
+            if (success && !_isSocialLoginPending)
+                LinkFacebook(force: true);
+            if (success)
+                OnPlayFabLogin();
+            callback?.Invoke(success);
+        }
+    }
+
+    /// <summary>Tells whether there is a social user to try. An unknown one makes no account.</summary>
+    private bool LoginWithFacebook(Action<bool> callback)
+    {
+        if (_facebookController?.AccessToken is not { } token)
+            return false;
+
+        AuthController.LoginWithFacebook(token.Text, create: false, callback);
         return true;
     }
 
-    private void LoginWithDeviceId() => AuthController.LoginOrCreateWithDeviceId(success =>
+    private void LoginWithDeviceId(bool createUser, Action<bool> callback)
     {
-        if (!success)
-            return;
-
-        LinkFacebook(force: true);
-        OnPlayFabLogin();
-    });
+        if (createUser)
+            AuthController.LoginOrCreateWithDeviceId(callback);
+        else
+            AuthController.LoginWithDeviceId(callback);
+    }
 
     private void OnPlayFabLogin()
     {

@@ -8,7 +8,7 @@ namespace Tavrel.Tests.Backend;
 
 public sealed class AccountTests : IDisposable
 {
-    private readonly TestGame _game = TestGame.Start();
+    private readonly TestGame _game = TestGame.Start(new GameSetup { BeforeInjection = LetSocialSdkAnswerFirst });
 
     private static PlayFabController PlayFab => PlayFabController.Instance;
 
@@ -54,6 +54,19 @@ public sealed class AccountTests : IDisposable
         FacebookController.Instance.LogOut();
         _game.Restart();
         Assert.Equal(elsewhere.PlayerId, Account.PlayerId);
+    }
+
+    [Fact]
+    public void A_new_device_that_starts_with_a_social_user_stays_on_that_users_account()
+    {
+        LogInSocially(new SocialProfile { Id = "ann" });
+        var account = Account;
+        File.Delete(Path.Combine(_game.DataFolder, DeviceIdFile.FileName));
+
+        _game.Restart();
+        Assert.Equal(account, Account);
+        _game.Restart();
+        Assert.Equal(account, Account);
     }
 
     [Fact]
@@ -115,6 +128,13 @@ public sealed class AccountTests : IDisposable
             "SELECT group_concat(concat_ws(' ', name, player, body)) FROM events WHERE name GLOB 'test*'", database);
         Assert.Equal("""test_title {},test_player 1 {"level":4}""", query.ExecuteScalar());
     }
+
+    /// <summary>At start-up the social SDK and the device login race. In this order, the two logins overlap.</summary>
+    private static void LetSocialSdkAnswerFirst(Container container) => container.Resolve<LocalBackendClient>().Fails = _ =>
+    {
+        WorkQueue.WaitForAll();
+        return false;
+    };
 
     private List<string> LogInSocially(SocialProfile profile, Predicate<BackendRequest>? fails = null)
     {
