@@ -17,6 +17,7 @@ public sealed partial class PlayFabController
     private int? _getScores;
     private int? _tempScores;
     private SortedDictionary<int, string?>? _leaderboardRewards;
+    private string? _lastRewardsText;
 
     /// <summary>A place, from 0, that a developer wants to see instead of the real one.</summary>
     public static int TestPositionAndShowRewardScreen { get; set; } = NoPosition;
@@ -37,9 +38,7 @@ public sealed partial class PlayFabController
     public LeaderboardItemData? PreviousLeaderboardUserStats { get; private set; }
 
     /// <summary>Reward texts by the first place that no longer earns them. Once read, the table holds for the run.</summary>
-    private SortedDictionary<int, string?>? LeaderboardRewards => _leaderboardRewards ??=
-        JsonExtensions.SafeDeserializeObject<SortedDictionary<int, string?>>(
-            RemoteConfigValues.GetString(ERemoteConfigKey.leaderboard_rewards));
+    private SortedDictionary<int, string?>? LeaderboardRewards => _leaderboardRewards ??= ReadRewards();
 
     public static bool IsRewardClaimed(int version) => PrefsManager.GetBool(EPrefsKey.player_leaderboard_reward_claim, version.ToText());
 
@@ -117,6 +116,17 @@ public sealed partial class PlayFabController
         var score = (int)Math.Clamp(value, 0, int.MaxValue);
         PrefsManager.SetInt(key, score);
         return score;
+    }
+
+    /// <summary>Every row of a list asks, so a text that has failed to parse is not tried, and logged, again.</summary>
+    private SortedDictionary<int, string?>? ReadRewards()
+    {
+        var text = RemoteConfigValues.GetString(ERemoteConfigKey.leaderboard_rewards);
+        if (text == _lastRewardsText)
+            return null;
+
+        _lastRewardsText = text;
+        return JsonExtensions.SafeDeserializeObject<SortedDictionary<int, string?>>(text);
     }
 
     private void SetScores(long known, long pending) => PrefsManager.Atomically(() =>

@@ -1,6 +1,7 @@
 using Microsoft.Data.Sqlite;
 using Newtonsoft.Json.Linq;
 using Tavrel.Backend;
+using Tavrel.RemoteConfigs;
 using Tavrel.Sdks.Backend;
 
 namespace Tavrel.Tests.Backend;
@@ -123,15 +124,26 @@ public sealed class WeeklyScoreTests
     [Theory]
     [InlineData("""{"10":"c","-1":"d","1":"a","3":"b"}""", "a b b c d d")]
     [InlineData("""{"1":"","3":"b","-1":""}""", " b b - - -")]
-    [InlineData("""{"one":"a"}""", "- - - - - -")]
     public void A_place_earns_the_reward_of_the_first_limit_above_it(string table, string rewards)
     {
         using var game = TestGame.Start(new GameSetup { Remote = { ["leaderboard_rewards"] = table } });
-        game.AllowExceptions = table.Contains("one");
         int[] places = [0, 1, 2, 9, 10, PlayFabController.NoPosition];
 
         Assert.Equal(rewards, string.Join(' ', places.Select(place => PlayFab.GetLeaderboardReward(place, score: 10) ?? "-")));
         Assert.Null(PlayFab.GetLeaderboardReward(1, score: 9));
+    }
+
+    [Fact]
+    public void A_malformed_reward_table_is_logged_once_and_gives_way_to_a_sound_one()
+    {
+        using var game = TestGame.Start(new GameSetup { Remote = { ["leaderboard_rewards"] = """{"one":"a"}""" } });
+        game.AllowExceptions = true;
+
+        Assert.All([0, 1, 2], place => Assert.Null(PlayFab.GetLeaderboardReward(place, score: 10)));
+        Assert.Single(game.Exceptions);
+
+        RemoteConfig.Instance.SetValue(ERemoteConfigKey.leaderboard_rewards, """{"1":"a"}""");
+        Assert.Equal("a", PlayFab.GetLeaderboardReward(0, score: 10));
     }
 
     [Theory]
