@@ -167,7 +167,7 @@ public class UILeaderboardPage(UILeaderboardPage.ELeaderboardType type, Leaderbo
     {
         _userPanel.SetVisible(true);
         _userPanel.UpdateContent(PlayFabController.UseTestPosition
-            ? row with { Position = PlayFabController.TestPositionAndShowRewardScreen, Score = TestScore }
+            ? new LeaderboardItemData(row, PlayFabController.TestPositionAndShowRewardScreen, TestScore)
             : row);
     }
 

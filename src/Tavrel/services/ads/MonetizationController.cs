@@ -2,7 +2,7 @@ using Tavrel.Analytics;
 using Tavrel.Numbers.Screens.Game;
 using Tavrel.Player;
 using Tavrel.RemoteConfigs;
-
+using Tavrel.Screens.Menu;
 using static Tavrel.RemoteConfigs.ERemoteConfigKey;
 
 namespace Tavrel.Ads;
@@ -26,6 +26,8 @@ public sealed class MonetizationController : InjectedCreateSingleton<Monetizatio
     public static bool CheckStartDay(ERemoteConfigKey key) => AnalyticsAdditionalData.CurrentGameDay >= RemoteConfigValues.GetInt(key);
 
     public static bool CheckSessionStart(ERemoteConfigKey key) => Statistics.SessionNumber >= RemoteConfigValues.GetInt(key);
+
+    public static void CheckRewardsOnMenuShow() => UIMenuController.InstanceOrNull?.CheckRewardsScreens();
 
     public void Dispose()
     {

@@ -2,7 +2,7 @@ using Tavrel.Sdks.Backend;
 
 namespace Tavrel.Backend;
 
-/// <summary>One row of a leaderboard. A copy with another place or score is made with <c>with</c>.</summary>
+/// <summary>One row of a leaderboard.</summary>
 public sealed record LeaderboardItemData
 {
     private const int IdLettersInName = 3;
@@ -12,6 +12,11 @@ public sealed record LeaderboardItemData
         (PlayFabId, Position, Score) = (entry.PlayFabId, entry.Position, entry.StatValue);
         (UserName, AvatarUrl) = (GetUserName(PlayFabId, entry.Profile?.DisplayName), GetAvatarUrl(entry.Profile?.AvatarUrl));
         (ResetTime, Version) = (resetTime, version);
+    }
+
+    public LeaderboardItemData(LeaderboardItemData row, int newPosition, int newScore)
+        : this(new LeaderboardEntry(row.PlayFabId, newPosition, newScore, new(row.UserName, row.AvatarUrl)))
+    {
     }
 
     public LeaderboardItemData(
@@ -33,9 +38,9 @@ public sealed record LeaderboardItemData
     public string? AvatarUrl { get; }
 
     /// <summary>From 0; -1 is no place.</summary>
-    public int Position { get; init; }
+    public int Position { get; }
 
-    public int Score { get; init; }
+    public int Score { get; }
 
     /// <summary>The statistic has one version for each week.</summary>
     public int Version { get; }

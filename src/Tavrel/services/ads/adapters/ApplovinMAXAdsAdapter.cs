@@ -39,6 +39,13 @@ public sealed class ApplovinMAXAdsAdapter : BaseAdsAdapter<ApplovinMAXAdsAdapter
 
     public override void HideBanner() => (_items.GetValueOrDefault(EAdsType.BANNER) as BannerApplovinMAXAdsItem)?.Hide();
 
+    /// <summary>No item is connected to this: a video that was closed early would then count as having just completed.</summary>
+    public void OnAdDidClose(EAdsType adsType)
+    {
+        AdsController.LogFormat("ApplovinMAXAdsAdapter -> OnAdDidClose -> adsType = '{0}'", adsType);
+        OnAdClosed(adsType);
+    }
+
     [Inject]
     private void Initialize(IAdMediation sdk) => _sdk = sdk;
 
