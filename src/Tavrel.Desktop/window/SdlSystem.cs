@@ -31,6 +31,9 @@ internal sealed unsafe class SdlSystem : IDisposable
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_VIDEO_X11_NET_WM_BYPASS_COMPOSITOR, "0");
 
+        // With XInput2, a quick click arrives twice under a window manager that grabs the button to raise windows.
+        SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
+
         // Left to itself, SDL answers the lack of a display with a window that nobody can see.
         if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null)
             SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, "x11", SDL_HintPriority.SDL_HINT_DEFAULT);
