@@ -55,13 +55,9 @@ internal static class Report
     /// <summary>The medians of game and floor, started by turns so that a busy moment costs both alike.</summary>
     private static (double Game, double Floor) MeasureStartUp(string[] mode)
     {
-        // At this log level the game prints a line when its first frame is on the screen.
-        var data = Directory.CreateDirectory(Path.Combine(Folder, "data")).FullName;
-        using (var store = PreferenceStore.Open(data))
-            store.SetInt(PrefsManager.GetKey(EPrefsKey.dev_debug_log_level), (int)LogType.Log);
-
+        string[] game = ["--data-dir", Path.Combine(Folder, "data"), "--size", "540x960", .. mode];
         var runs = Enumerable.Range(0, StartUps)
-            .Select(_ => (Game: TimeFirstFrame(Game, ["--data-dir", data, "--size", "540x960", .. mode]), Floor: TimeFirstFrame(Probe, ["floor-start", .. mode])))
+            .Select(_ => (Game: TimeFirstFrame(Game, game), Floor: TimeFirstFrame(Probe, ["floor-start", .. mode])))
             .ToList();
         return (runs.Select(run => run.Game).Percentile(0.5), runs.Select(run => run.Floor).Percentile(0.5));
     }
@@ -70,9 +66,8 @@ internal static class Report
     {
         var watch = Stopwatch.StartNew();
         using var process = Start(program, arguments);
-        while ((process.StandardOutput.ReadLine() ?? throw new InvalidOperationException($"{program} drew nothing.")) != GameHost.FirstFrameLine)
-        {
-        }
+        if (process.StandardOutput.ReadLine() != GameHost.FirstFrameLine)
+            throw new InvalidOperationException($"{program} drew nothing: {process.StandardError.ReadToEnd()}");
 
         var elapsed = watch.Elapsed.TotalMilliseconds;
         process.Kill();
@@ -82,19 +77,27 @@ internal static class Report
 
     private static double[] Ask(params string[] probe) => [.. Run(Probe, probe).TrimEnd().Split('\n')[^1].Split(' ').Select(double.Parse)];
 
-    private static void Publish(string project, string program) =>
-        Run("dotnet", ["publish", Path.Combine(Pictures.Repository, project), "-r", RuntimeInformation.RuntimeIdentifier, "-o", Path.GetDirectoryName(program)!]);
+    private static void Publish(string project, string program)
+    {
+        var folder = Path.GetDirectoryName(program)!;
+        Run("dotnet", ["publish", Path.Combine(Pictures.Repository, project), "-r", RuntimeInformation.RuntimeIdentifier, "-o", folder]);
+    }
 
     private static string Run(string program, string[] arguments)
     {
         using var process = Start(program, arguments);
+        var errors = process.StandardError.ReadToEndAsync();
         var output = process.StandardOutput.ReadToEnd();
         process.WaitForExit();
-        return process.ExitCode == 0 ? output : throw new InvalidOperationException($"{program} {string.Join(' ', arguments)} failed.\n{output}");
+        return process.ExitCode == 0 ? output : throw new InvalidOperationException($"{arguments[0]} failed.\n{output}{errors.Result}");
     }
 
-    private static Process Start(string program, string[] arguments) =>
-        Process.Start(new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true })!;
+    private static Process Start(string program, string[] arguments) => Process.Start(new ProcessStartInfo(program, arguments)
+    {
+        RedirectStandardOutput = true,
+        RedirectStandardError = true,
+        Environment = { [GameHost.TraceVariable] = "1" },
+    })!;
 
     private static void Row(string figure, string measured, string floor, string target, bool isMet) =>
         Console.WriteLine($"{figure,-52}{measured,14}{floor,14}   {target}{(isMet ? "" : "  MISSED")}");

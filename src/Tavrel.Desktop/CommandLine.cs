@@ -1,5 +1,3 @@
-using System.CommandLine;
-using System.CommandLine.Parsing;
 using System.Globalization;
 
 namespace Tavrel.Desktop;
@@ -7,61 +5,70 @@ namespace Tavrel.Desktop;
 internal readonly record struct WindowSize(int Width, int Height);
 
 /// <summary>What the command line asks for; null leaves a choice to the game.</summary>
-internal sealed record Options(string? DataDir = null, int? Seed = null, WindowSize? Size = null, bool Software = false);
+internal sealed record Options(string? DataDir = null, int? Seed = null, WindowSize? Size = null, bool Software = false)
+{
+    /// <summary>A text to print instead of starting the game.</summary>
+    public string? Answer { get; init; }
+}
 
+/// <summary>Read by hand: loading a parser library for six options would delay the first frame by a fifth.</summary>
 internal static class CommandLine
 {
-    public const int UsageError = 2;
-
     private const int ShortestSide = 100;
     private const int LongestSide = 8192;
 
-    /// <summary>Gives null when the program is to end with <paramref name="exitCode"/>: after help, the version or a mistake.</summary>
-    public static Options? Parse(string[] args, TextWriter output, TextWriter error, out int exitCode)
+    private const string Help = """
+        Tavrel, a card game on numbers: keep the result between 1 and 20.
+
+        Usage: tavrel [options]
+
+          --data-dir DIR  keep progress and settings in this folder
+          --seed N        deal the same cards on every run
+          --size WxH      open the window at this size, such as 540x960
+          --software      draw without OpenGL
+          --help          print this text
+          --version       print the version
+        """;
+
+    /// <exception cref="StartupException">An option is unknown, or its value is missing or wrong.</exception>
+    public static Options Parse(string[] args)
     {
-        var dataDir = new Option<string?>("--data-dir")
+        var options = new Options();
+        for (var i = 0; i < args.Length; i++)
         {
-            Description = "Keep progress and settings in this folder",
-            HelpName = "DIR",
-            CustomParser = ParseFolder,
-        };
-        var seed = new Option<int?>("--seed") { Description = "Deal the same cards on every run", HelpName = "N", CustomParser = ParseSeed };
-        var size = new Option<WindowSize?>("--size") { Description = "Open the window at this size", HelpName = "WxH", CustomParser = ParseSize };
-        var software = new Option<bool>("--software") { Description = "Draw without OpenGL" };
-        var command = new RootCommand("Tavrel, a card game on numbers: keep the result between 1 and 20.") { dataDir, seed, size, software };
+            var parts = args[i].Split('=', 2);
+            string Value() => parts is [_, var joined] ? joined : ++i < args.Length ? args[i] : "";
 
-        Options? options = null;
-        command.SetAction(given => options = new(given.GetValue(dataDir), given.GetValue(seed), given.GetValue(size), given.GetValue(software)));
-
-        var result = command.Parse(args, new ParserConfiguration { ResponseFileTokenReplacer = null });
-        if (result.Errors is [var mistake, ..])
-        {
-            error.WriteLine($"tavrel: {mistake.Message} See --help.");
-            exitCode = UsageError;
-            return null;
+            options = parts switch
+            {
+                ["--data-dir", ..] => options with { DataDir = ParseFolder(Value()) },
+                ["--seed", ..] => options with { Seed = ParseSeed(Value()) },
+                ["--size", ..] => options with { Size = ParseSize(Value()) },
+                ["--software"] => options with { Software = true },
+                ["--help" or "-h"] => options with { Answer = Help },
+                ["--version"] => options with { Answer = $"tavrel {Device.ApplicationVersion}" },
+                _ => throw Mistake($"unknown option '{args[i]}'"),
+            };
         }
 
-        exitCode = result.Invoke(new InvocationConfiguration { Output = output, Error = error });
         return options;
     }
 
-    private static string? ParseFolder(ArgumentResult argument) =>
-        string.IsNullOrWhiteSpace(argument.Tokens[0].Value) ? Refuse<string>(argument, "--data-dir takes a folder") : argument.Tokens[0].Value;
+    private static string ParseFolder(string text) =>
+        string.IsNullOrWhiteSpace(text) || text.StartsWith("--", StringComparison.Ordinal)
+            ? throw Mistake($"--data-dir takes a folder, not '{text}'")
+            : text;
 
-    private static int? ParseSeed(ArgumentResult argument) =>
-        int.TryParse(argument.Tokens[0].Value, CultureInfo.InvariantCulture, out var seed) ? seed : Refuse<int?>(argument, "--seed takes a whole number");
+    private static int ParseSeed(string text) =>
+        int.TryParse(text, CultureInfo.InvariantCulture, out var seed) ? seed : throw Mistake($"--seed takes a whole number, not '{text}'");
 
-    private static WindowSize? ParseSize(ArgumentResult argument) =>
-        argument.Tokens[0].Value.Split('x', 'X') is [var width, var height] && ParseSide(width) is { } w && ParseSide(height) is { } h
-            ? new WindowSize(w, h)
-            : Refuse<WindowSize?>(argument, $"--size takes a width and a height from {ShortestSide} to {LongestSide}, such as 540x960");
+    private static WindowSize ParseSize(string text) =>
+        text.Split('x', 'X') is [var across, var down] && IsSide(across, out var width) && IsSide(down, out var height)
+            ? new WindowSize(width, height)
+            : throw Mistake($"--size takes a width and a height from {ShortestSide} to {LongestSide}, not '{text}'");
 
-    private static int? ParseSide(string text) =>
-        int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var side) && side is >= ShortestSide and <= LongestSide ? side : null;
+    private static bool IsSide(string text, out int side) =>
+        int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out side) && side is >= ShortestSide and <= LongestSide;
 
-    private static T? Refuse<T>(ArgumentResult argument, string expectation)
-    {
-        argument.AddError($"{expectation}, not '{argument.Tokens[0].Value}'.");
-        return default;
-    }
+    private static StartupException Mistake(string problem) => new($"{problem}; see --help", exitCode: 2);
 }

@@ -14,8 +14,6 @@ internal sealed unsafe class FrameLoop(GameWindow window)
         FitDisplay();
         if (Device.SleepTimeout != Device.NeverSleep)
             SDL_EnableScreenSaver();
-        window.Draw(Renderer.Draw);
-        Log.Info(GameHost.FirstFrameLine);
 
         var frameStart = Stopwatch.GetTimestamp();
         while (!_quitting)

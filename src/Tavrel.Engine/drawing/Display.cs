@@ -33,10 +33,12 @@ public static class Display
     public static void Resize(int pixelWidth, int pixelHeight, float dpi = 96)
     {
         WindowPixels = Vector2.Max(Vector2.One, new Vector2(pixelWidth, pixelHeight));
-        Scale = Math.Min(WindowPixels.X / ReferenceSize.X, WindowPixels.Y / ReferenceSize.Y);
+        Scale = ScaleFor(WindowPixels);
         Dpi = dpi;
         LayoutPass.Invalidate();
     }
+
+    public static float ScaleFor(Vector2 windowPixels) => Math.Min(windowPixels.X / ReferenceSize.X, windowPixels.Y / ReferenceSize.Y);
 
     public static void Invalidate() => NeedsRedraw = true;
 

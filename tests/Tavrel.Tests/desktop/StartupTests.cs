@@ -4,35 +4,28 @@ namespace Tavrel.Tests.Desktop;
 
 public sealed class StartupTests
 {
-    private readonly StringWriter _output = new();
-    private readonly StringWriter _error = new();
-
     [Fact]
     public void Every_option_is_read() => Assert.Equal(
         new Options("some/folder", -5, new WindowSize(360, 640), Software: true),
-        Parse("--data-dir some/folder --seed -5 --size 360x640 --software", out _));
+        Parse("--data-dir some/folder --seed -5 --size=360x640 --software"));
 
     [Theory]
     [InlineData("--sound")]
+    [InlineData("--software=no")]
+    [InlineData("--data-dir --software")]
     [InlineData("--seed")]
     [InlineData("--seed many")]
     [InlineData("--size 540")]
     [InlineData("--size 0x960")]
     [InlineData("--size 540x99999")]
-    public void A_mistake_is_one_line_and_exit_code_two(string arguments)
-    {
-        Assert.Null(Parse(arguments, out var exitCode));
-        Assert.Equal(2, exitCode);
-        Assert.Single(_error.ToString().TrimEnd().Split('\n'));
-    }
+    public void A_mistake_ends_with_exit_code_two(string arguments) =>
+        Assert.Equal(2, Assert.Throws<StartupException>(() => Parse(arguments)).ExitCode);
 
-    [Fact]
-    public void Help_starts_no_game()
-    {
-        Assert.Null(Parse("--help", out var exitCode));
-        Assert.Equal(0, exitCode);
-        Assert.Contains("--data-dir", _output.ToString());
-    }
+    [Theory]
+    [InlineData("--help", "--data-dir")]
+    [InlineData("--version", "tavrel 1.")]
+    public void A_question_is_answered_instead_of_starting_the_game(string arguments, string answer) =>
+        Assert.Contains(answer, Parse(arguments).Answer);
 
     [Fact]
     public void A_data_folder_serves_one_copy_at_a_time_and_must_be_a_folder()
@@ -46,5 +39,5 @@ public sealed class StartupTests
         Assert.Contains("cannot use", Assert.Throws<StartupException>(() => DataFolder.Claim(underAFile)).Message);
     }
 
-    private Options? Parse(string arguments, out int exitCode) => CommandLine.Parse(arguments.Split(' '), _output, _error, out exitCode);
+    private static Options Parse(string arguments) => CommandLine.Parse(arguments.Split(' '));
 }

@@ -1,5 +1,3 @@
-using System.Text.Json;
-
 namespace Tavrel.Framework;
 
 /// <summary>The translations of <c>content/localization/</c>: a file for each feature, holding term, language and text.</summary>
@@ -20,31 +18,18 @@ public static class LocalizationTables
         var tables = LocalizationController.LanguageNames.ToDictionary(name => name, _ => new Dictionary<string, string>());
         foreach (var file in Content.Files("localization"))
         {
-            using var document = Parse(file);
-            foreach (var term in document.RootElement.EnumerateObject())
+            foreach (var (term, texts) in Content.Load<Dictionary<string, Dictionary<string, string>>>(file))
             {
                 foreach (var (language, table) in tables)
                 {
-                    if (!term.Value.TryGetProperty(language, out var text) || text.GetString() is not { Length: > 0 } translation)
-                        throw new ContentException(file, $"{term.Name} has no {language} text");
-                    if (!table.TryAdd(term.Name, translation))
-                        throw new ContentException(file, $"{term.Name} is defined twice");
+                    if (texts.GetValueOrDefault(language) is not { Length: > 0 } translation)
+                        throw new ContentException(file, $"{term} has no {language} text");
+                    if (!table.TryAdd(term, translation))
+                        throw new ContentException(file, $"{term} is defined twice");
                 }
             }
         }
 
         return tables;
-    }
-
-    private static JsonDocument Parse(string file)
-    {
-        try
-        {
-            return JsonDocument.Parse(Content.ReadText(file));
-        }
-        catch (JsonException error)
-        {
-            throw new ContentException(file, error.Message, error);
-        }
     }
 }
