@@ -2,7 +2,7 @@ namespace Tavrel.Player;
 
 /// <summary>
 /// The coins of a win, from the moment it is stored until they reach the wallet. The debt is stored too, so they arrive
-/// exactly once: at the victory popup, or at the menu if the program was closed before that.
+/// exactly once: at the victory popup, or else with the next deal or the next start of the program.
 /// </summary>
 public static class VictoryCoins
 {

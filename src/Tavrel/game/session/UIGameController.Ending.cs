@@ -1,3 +1,4 @@
+using Tavrel.Ads;
 using Tavrel.Player;
 using Tavrel.RemoteConfigs;
 using Tavrel.Screens.Settings;
@@ -34,10 +35,13 @@ public sealed partial class UIGameController
 
     public void LeaveGame() => FullLose(loose: false);
 
-    private static IEnumerator<Wait> After(float seconds, Action action)
+    /// <summary>Beneath a video or another popup, the countdown would run out unseen, and the levels map could start a game.</summary>
+    private static IEnumerator<Wait> ShowInPlainView(float delay, Action show)
     {
-        yield return Wait.Seconds(seconds);
-        action();
+        yield return Wait.Seconds(delay);
+        while (AdsController.IsAdOnScreen || Scenes.FindAll<IScreen>().Exists(screen => screen.ScreenState != EScreenState.CLOSE))
+            yield return Wait.Frame;
+        show();
     }
 
     /// <summary>They may have been opened while the deciding card was in flight, and their buttons are for a running game.</summary>
@@ -83,7 +87,7 @@ public sealed partial class UIGameController
             VictoryCoins.Owe(coins);
             FieldConfig.IncCurrentLevel(EGameMode.CLASSIC);
         });
-        _popupDelay = StartRoutine(After(VictoryDelay, () => UIGameVictoryScreen.Instance.Show(coins)));
+        _popupDelay = StartRoutine(ShowInPlainView(VictoryDelay, () => UIGameVictoryScreen.Instance.Show(coins)));
     }
 
     private void OnLose()
@@ -94,7 +98,7 @@ public sealed partial class UIGameController
         CloseSettings();
         Lose = true;
         PauseGame(true);
-        _popupDelay = StartRoutine(After(LoseDelay, () => UIGameLoseScreen.Instance.Show(OnRevive1)));
+        _popupDelay = StartRoutine(ShowInPlainView(LoseDelay, () => UIGameLoseScreen.Instance.Show(OnRevive1)));
     }
 
     private void OnRevive1()

@@ -2,6 +2,7 @@ using Tavrel.Ads;
 using Tavrel.Analytics;
 using Tavrel.Backend;
 using Tavrel.Numbers.Boosters;
+using Tavrel.Player;
 
 namespace Tavrel.Numbers.Screens.Game;
 
@@ -169,6 +170,7 @@ public sealed partial class UIGameController : InjectedComponentSingleton<UIGame
     private void InitGame(FieldController model)
     {
         RoutineExecutor.Stop(_popupDelay);
+        VictoryCoins.Pay();
         HideTutorFade();
         BackGradient.Sprite = BackColorsConfig.Instance.GetGradient(AnalyticsController.Instance.AdditionalData.LevelNumber);
         CheckTime(save: false);

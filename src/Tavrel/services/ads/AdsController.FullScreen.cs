@@ -17,6 +17,9 @@ public sealed partial class AdsController
     /// <summary>When the last rewarded video completed.</summary>
     public static DateTime LastRewardedShowTime { get; private set; }
 
+    /// <summary>A full-screen ad has started and not yet ended.</summary>
+    public static bool IsAdOnScreen => _isShowVideoAd;
+
     /// <summary>A full-screen ad is showing or has only just completed, so a return from the background may be its doing.</summary>
     public static bool IsShowVideoAd => _isShowVideoAd || (Clock.Now - LastCloseVideoAds).TotalSeconds < JustClosedSeconds;
 

@@ -1,5 +1,8 @@
 using Tavrel.Numbers;
+using Tavrel.Numbers.Boosters;
 using Tavrel.Numbers.Screens.Game;
+using Tavrel.Screens.LevelsMap;
+using Tavrel.Screens.LuckyWheel;
 using Tavrel.Screens.Settings;
 
 namespace Tavrel.Tests.Game.Session;
@@ -106,6 +109,44 @@ public sealed class GameSessionTests
         game.Run(1);
 
         Assert.True(game.IsClosed<UISettingsScreen>());
+    }
+
+    [Theory]
+    [InlineData("wheel")]
+    [InlineData("video")]
+    public void The_lose_popup_waits_until_nothing_covers_it(string cover)
+    {
+        using var game = TestGame.StartPlaying(Layout.Stack(+9, +2, +1));
+        game.Send(+9, +2);
+
+        game.Tap(cover == "video" ? "MIN" : nameof(UILuckyWheelButton));
+        game.Run(15);
+        Assert.True(game.Session.Lose && game.IsClosed<UIGameLoseScreen>());
+
+        if (cover == "video")
+            game.WatchVideo();
+        else
+            UILuckyWheelScreen.Instance.Hide();
+        game.Revive();
+        Assert.Equal((10, 0), (game.Result, game.Count(EAppEvent.GAME_END_LOSE)));
+    }
+
+    [Theory]
+    [InlineData(+1, 25)]
+    [InlineData(+2, 0)]
+    public void A_game_started_from_the_map_over_an_ended_level_has_the_screen_to_itself(int lastCard, int coins)
+    {
+        using var game = TestGame.StartPlaying(Layout.Stack(+9, lastCard));
+        game.Send(+9);
+        game.Tap(game.Card(lastCard));
+        game.Tap("Achievements");
+        game.Run(4);
+
+        game.Tap(Scenes.FindAll<UILevelCellItem>().Single(point => point.ItemData?.LevelNumber == 3));
+        game.Run(15);
+
+        Assert.Equal((true, 2, coins), (game.Card(+9).IsReady, game.Count(EAppEvent.GAME_START), game.Wallet.Coins));
+        Assert.True(game.IsClosed<UIGameLoseScreen>() && game.IsClosed<UIGameVictoryScreen>());
     }
 
     [Fact]
