@@ -41,6 +41,8 @@ public sealed partial class FieldController : IDisposable
     /// <summary>The open cards that are still on the table, parked and flying ones too, in the order in which they opened.</summary>
     public IReadOnlyList<CardData> ActiveCards => _activeCards;
 
+    public bool HasFlyingCards => _flyingCards.Count > 0;
+
     public bool CanAddToSum => TutorAllowsSending() && ResultNumberInGoodRange();
 
     /// <summary>Lays out a new game on the stored level. The open cards get their numbers when the table turns them over.</summary>

@@ -110,10 +110,19 @@ public sealed class UIBoosterCardHolder(CanvasGroup canvasGroup, BoosterCardTerm
 
         if (Card.IsRunning)
             Send();
-        else if (IsGivenAway || (Wallet.HasCoins(_price) && Wallet.DecCoins(_price, update: true, animated: true, terms.RewardReason)))
+        else if (IsGivenAway || TryPay())
             OnUse();
         else
             WatchAds();
+    }
+
+    private bool TryPay()
+    {
+        if (!Wallet.HasCoins(_price))
+            return false;
+
+        Wallet.DecCoins(_price, update: true, animated: true, terms.RewardReason);
+        return true;
     }
 
     private void Send()

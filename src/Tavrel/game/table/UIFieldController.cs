@@ -40,8 +40,6 @@ public sealed class UIFieldController : InjectedComponentSingleton<UIFieldContro
 
     public bool CanAddToSum => _fieldController is { CanAddToSum: true };
 
-    private bool HasFlyingCard => Cards.Concat([MinHolder.Card, MaxHolder.Card]).Any(card => card.Data.Flying && card.IsRunning);
-
     public FieldController CreateField(EGameMode gameMode, EFieldMode fieldMode) => _fieldController = new(gameMode, fieldMode)
     {
         ParkedCard = () => HoldCell.IsEmpty ? null : HoldCell.CurrentCard.Data,
@@ -94,6 +92,7 @@ public sealed class UIFieldController : InjectedComponentSingleton<UIFieldContro
         return card;
     }
 
+    /// <summary>A card dropped on the result lands at once, unless it would overtake one in flight and so lose a sound game.</summary>
     private void NewCardOnCardViewDragEnd(UICard card)
     {
         // The game may have ended during the drag, or the tutorial may have turned to another card.
@@ -104,7 +103,7 @@ public sealed class UIFieldController : InjectedComponentSingleton<UIFieldContro
         else if (GameTutorController.CanUseDelete && IsNear(card, DeleteZone, distToPlace))
             DeleteZone.TryDeleteCard(granted => OnDeleteAnswered(card, granted));
         else if (CanAddToSum && IsNear(card, ResultCell, distToSum))
-            card.MoveToResult(immediate: !HasFlyingCard); // Overtaking a card in flight could lose a sound game.
+            card.MoveToResult(immediate: _fieldController is { HasFlyingCards: false });
         else
             card.BackToDeck();
     }

@@ -63,6 +63,28 @@ public sealed class TrayTests
     }
 
     [Fact]
+    public void With_unlimited_coins_a_special_card_costs_neither_coins_nor_a_video()
+    {
+        using var game = TestGame.StartPlaying(ThreeCards with { Coins = 50 });
+        DevProperties.UnlimCoins.Value = true;
+
+        game.UseHolder(game.Table.MinHolder);
+
+        Assert.Equal((1, 50, 0), (game.Result, game.Wallet.Coins, game.Count(EAppEvent.FULLSCREEN_ADS_STARTED)));
+    }
+
+    [Fact]
+    public void A_special_card_that_waits_on_its_holder_does_not_hold_up_a_dropped_card()
+    {
+        using var game = TestGame.StartPlaying(ThreeCards with { Coins = 50 });
+        game.Tap(game.Table.MinHolder);
+
+        game.Drag(game.Card(+4), game.Table.ResultCell);
+
+        Assert.Equal(14, game.Result);
+    }
+
+    [Fact]
     public void Hammering_on_a_holder_buys_one_card_at_a_time()
     {
         using var game = TestGame.StartPlaying(ThreeCards with { Coins = 120 });
