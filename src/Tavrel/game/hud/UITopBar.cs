@@ -21,9 +21,9 @@ public sealed class UITopBar(LocalizedText levelParam, Button settingsButton, ET
     /// <summary>Whether being switched on again shows the stored level, which is one ahead of the table after a win.</summary>
     public bool SetLevelOnEnable { private get; init; } = true;
 
-    /// <summary>The game is decided, if only by a card in flight, so it is too late to restart or to leave.</summary>
+    /// <summary>The game is decided, so it is too late to restart or to leave.</summary>
     private static bool IsGameOver => UIGameController.Instance.Lose
-        || (UIGameController.Instance.FieldController is { } table && (!table.ResultNumberInGoodRange() || table.IsWinState()));
+        || (UIGameController.Instance.FieldController is { } model && (!model.ResultNumber.NumberInGoodRange() || model.IsWinState()));
 
     protected override void OnCreated()
     {

@@ -1,7 +1,7 @@
 namespace Tavrel.Numbers;
 
 /// <summary>
-/// One card of a layout: its authored place, and its state in the running game. Every game on a layout uses the same
+/// One card of a layout: its place on the table, and its state in the running game. Every game on a layout uses the same
 /// records, so <see cref="Initialize"/> must leave nothing of the game before.
 /// </summary>
 public sealed class CardData(Vector2 position, int deckNumber, int cardId, int[] cardDepends, int angle)

@@ -59,6 +59,7 @@ public sealed partial class UIGameController
     public void ShowTutorFade()
     {
         TutorFadeImage.KillTweens();
+        TutorFadeImage.SetAlpha(0);
         TutorFadeImage.Node.SetActive(true);
         TutorFadeImage.FadeTo(TutorFadeAlpha, TutorFadeTime);
     }

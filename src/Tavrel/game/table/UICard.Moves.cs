@@ -32,10 +32,6 @@ public sealed partial class UICard
             .Insert(start, Node.MoveTo(StartPosition, DealTime).SetEase(Ease.OutCubic))
             .Insert(start + (DealTime / 2), Node.RotateTo(Data.Angle, DealTime / 2))
             .AppendCallback(() => _movingToResult = false);
-
-        // An open card has its number already, but shows it only as it arrives.
-        if (Data.Opened)
-            TurnOver(delay: start + (DealTime / 2));
     }
 
     /// <param name="immediate">Land where the card is, without a jump.</param>

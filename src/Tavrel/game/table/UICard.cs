@@ -63,7 +63,12 @@ public sealed partial class UICard(Node flipTransform, Image frontSprite, Image 
     public void FlipToFront()
     {
         BeforeFlip(newNumber: true);
-        TurnOver(delay: 0);
+        var halfTime = Timings.FlipTime / 2;
+        _flipSequence.SafeKill();
+        _flipSequence = this.Sequence()
+            .Append(_flipTransform.FlipTo(EdgeOn, halfTime).SetEase(Ease.InSine))
+            .AppendCallback(() => ShowSide(front: true))
+            .Append(_flipTransform.FlipTo(0, halfTime).SetEase(Ease.OutSine));
     }
 
     public void DeleteCard()
@@ -98,17 +103,6 @@ public sealed partial class UICard(Node flipTransform, Image frontSprite, Image 
         };
         foreach (var text in _texts)
             text.Text = NumbersStrings.CardNumbersDictionary.GetValueOrDefault(Data.Number, "");
-    }
-
-    private void TurnOver(float delay)
-    {
-        var halfTime = Timings.FlipTime / 2;
-        _flipSequence.SafeKill();
-        _flipSequence = this.Sequence()
-            .AppendInterval(delay)
-            .Append(_flipTransform.FlipTo(EdgeOn, halfTime).SetEase(Ease.InSine))
-            .AppendCallback(() => ShowSide(front: true))
-            .Append(_flipTransform.FlipTo(0, halfTime).SetEase(Ease.OutSine));
     }
 
     private void ShowSide(bool front)

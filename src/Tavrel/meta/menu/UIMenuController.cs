@@ -82,7 +82,7 @@ public sealed class UIMenuController : InjectedComponentSingleton<UIMenuControll
     protected override void OnCreated()
     {
         base.OnCreated();
-        PlayClassicButton.OnTap(StartClassicGame);
+        PlayClassicButton.OnTap(OnPlayClassicButtonClick);
         SettingsButton.OnTap(OnSettingsButtonClick);
         ShopButton.OnTap(OnShopButtonClick);
         LeaderboardButton.OnTap(OnLeaderboardButtonClick);
@@ -116,6 +116,8 @@ public sealed class UIMenuController : InjectedComponentSingleton<UIMenuControll
 
     [Inject]
     private void Initialize(UIGameController gameController) => _gameController = gameController;
+
+    private void OnPlayClassicButtonClick() => StartClassicGame();
 
     private void OnBeforeShow()
     {

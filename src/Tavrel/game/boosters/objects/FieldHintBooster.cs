@@ -18,7 +18,9 @@ public sealed class FieldHintBooster() : BaseFieldBooster(EInventoryItem.BOOSTER
 
     public static bool HasAvailableMove(FieldController? fieldController) => GetAvailableMove(fieldController).Count > 0;
 
-    public override bool CanInvoke() => HasAvailableMove(_fieldController);
+    public static bool CanInvoke(FieldController? fieldController) => HasAvailableMove(fieldController);
+
+    public override bool CanInvoke() => CanInvoke(_fieldController);
 
     public override void Invoke(Action<bool>? callback) => callback?.Invoke(true);
 }
