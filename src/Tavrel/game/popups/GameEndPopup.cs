@@ -38,8 +38,8 @@ public abstract class GameEndPopup<T>(PopupFrame frame, GameEndPanels panels) : 
             return;
 
         _sentRestart = true;
-        if (NotificationsController.HasInstance)
-            NotificationsController.Instance.ActivateIfCan();
+        if (NotificationsController.InstanceOrNull is { IsInitialized: false } notifications && notifications.CanActive())
+            notifications.Activate();
         OnLeave();
     }
 
