@@ -42,7 +42,7 @@ public sealed class UISettingsScreen(
     protected override void OnFirstFrame()
     {
         base.OnFirstFrame();
-        _noAdsShopItemsButton.onClick += Buy;
+        _noAdsShopItemsButton.onClick += OnBuyClick;
         _gameRestartButton.Clicked += OnGameRestartClick;
         _gameCloseButton.Clicked += OnGameCloseClick;
         _facebookLoginButton.Clicked += OnFacebookLoginClick;

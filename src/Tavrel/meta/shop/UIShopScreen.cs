@@ -24,6 +24,8 @@ public sealed class UIShopScreen(
 
     protected override bool VibratesOnClose => true;
 
+    protected override bool ErrorHidesItself => true;
+
     protected override void OnFirstFrame()
     {
         base.OnFirstFrame();
@@ -41,16 +43,12 @@ public sealed class UIShopScreen(
 
     protected override void OnAfterHide()
     {
-        if (_showEvent)
-        {
-            DetachPurchaseNotices();
-
-            // A shop that goes down with its scene has not been left by the player.
-            if (IsRunning && !_hasBoughtSmth && IsShortOfCoins())
-                UIWatchAdsPopup.Instance.Show();
-        }
-
+        // A shop that goes down with its scene has not been left by the player.
+        var wasLeft = _showEvent && IsRunning;
+        DetachPurchaseNotices();
         base.OnAfterHide();
+        if (wasLeft && !_hasBoughtSmth && IsShortOfCoins())
+            UIWatchAdsPopup.Instance.Show();
     }
 
     protected override void OnBought()
@@ -58,9 +56,6 @@ public sealed class UIShopScreen(
         _hasBoughtSmth = true;
         CheckNoAdsPanel();
     }
-
-    protected override void ShowErrorMessage() =>
-        UIMessageScreen.Instance.ShowWithAutoHide(nameof(ELocalizationItem.MESSAGE_iap_purchase_error));
 
     private static void OnOpenSubscriptionClick() => UISubscription3Screen.Instance.Show();
 
@@ -75,7 +70,7 @@ public sealed class UIShopScreen(
     private void InitShopItems(UIBaseShopItemButton[] buttons)
     {
         foreach (var button in buttons)
-            button.onClick += Buy;
+            button.onClick += OnBuyClick;
     }
 
     private void CheckNoAdsPanel() => _noAdsPanel.SetActive(!Entitlements.HasNoAdsForGood);

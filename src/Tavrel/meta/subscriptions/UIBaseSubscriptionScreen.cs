@@ -58,18 +58,16 @@ public abstract class UIBaseSubscriptionScreen<T>(SubscriptionParts parts, EScre
     {
         base.OnBeforeShow();
         SetCurrentItem(_defaultItem);
-        _privacyPolicyButton.Node.SetActive(Device.TryParseWebAddress(PrivacyPolicyAddress, out _));
-        _termsConditionsButton.Node.SetActive(Device.TryParseWebAddress(TermsConditionsAddress, out _));
+        UpdateShopItemInformation();
     }
 
     protected override void OnAfterHide()
     {
-        if (_showEvent)
-            DetachPurchaseNotices();
+        DetachPurchaseNotices();
         base.OnAfterHide();
     }
 
-    protected override void OnStoreInitialized(bool success) => UpdateSubscriptionItems();
+    protected override void OnStoreInitialized(bool success) => UpdateShopItemInformation();
 
     protected override void OnBought() => Hide();
 
@@ -78,7 +76,7 @@ public abstract class UIBaseSubscriptionScreen<T>(SubscriptionParts parts, EScre
     protected void OnBuySubscriptionButtonClick()
     {
         VibrationManager.Play(EVibrationMode.Light);
-        Buy(_currentItem?.ItemId ?? EInAppPurchaseItem.NONE);
+        OnBuyClick(_currentItem?.ItemId ?? EInAppPurchaseItem.NONE);
     }
 
     private static void OnPrivacyPolicyButtonClick() => Device.OpenUrl(PrivacyPolicyAddress);
@@ -91,6 +89,13 @@ public abstract class UIBaseSubscriptionScreen<T>(SubscriptionParts parts, EScre
     {
         _currentSubscriptions = [.. items.Select(ShopDataConfigs.Instance.GetSubscriptionItemByItemId).OfType<SubscriptionItem>()];
         UpdateSubscriptionItems();
+    }
+
+    private void UpdateShopItemInformation()
+    {
+        UpdateSubscriptionItems();
+        _privacyPolicyButton.Node.SetActive(Device.TryParseWebAddress(PrivacyPolicyAddress, out _));
+        _termsConditionsButton.Node.SetActive(Device.TryParseWebAddress(TermsConditionsAddress, out _));
     }
 
     private void UpdateSubscriptionItems()

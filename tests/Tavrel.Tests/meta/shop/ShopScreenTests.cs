@@ -57,7 +57,8 @@ public sealed class ShopScreenTests
     {
         using var game = TestGame.Start(new GameSetup { Coins = coins, Remote = { [Threshold] = threshold } });
 
-        Assert.Equal(follows, VideoOfferFollows(game, visit: () => { }));
+        Assert.Equal(follows, VideoOfferFollows(game, visit: game.Events.Clear));
+        Assert.Equal([EAppEvent.UI_SCREEN_HIDE, EAppEvent.UI_SCREEN_SHOP_HIDE], game.Events.Take(2).Select(raised => raised.Event));
     }
 
     [Fact]

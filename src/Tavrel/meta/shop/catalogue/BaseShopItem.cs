@@ -16,8 +16,12 @@ public abstract class BaseShopItem
     /// <summary>In percent.</summary>
     public int Discount => _discount;
 
+    /// <summary>What a purchase grants at once.</summary>
+    protected abstract IEnumerable<(EInventoryItem Item, int Count)> Contents { get; }
+
     /// <summary>How many of an item a purchase grants.</summary>
-    public abstract int CountOf(EInventoryItem item);
+    public int CountOf(EInventoryItem item) =>
+        int.CreateSaturating(Contents.Where(reward => reward.Item == item).Sum(reward => Math.Max(0L, reward.Count)));
 
     /// <summary>0 for a product that the store does not know.</summary>
     public float GetPriceNumber() => InAppPurchasesManager.GetProductByItemId(ItemId)?.GetPriceNumber() ?? 0;

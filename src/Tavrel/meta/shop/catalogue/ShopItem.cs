@@ -9,8 +9,8 @@ public sealed class ShopItem : BaseShopItem<ShopItemModel>
 
     public IReadOnlyList<RewardItem> GetRewards => _rewards;
 
-    public override int CountOf(EInventoryItem item) => int.CreateSaturating(
-        _rewards.Where(reward => reward.EntityType == item).Sum(reward => Math.Max(0L, reward.EntityCount)));
+    protected override IEnumerable<(EInventoryItem Item, int Count)> Contents =>
+        _rewards.Select(reward => (reward.EntityType, reward.EntityCount));
 
     public override void SetShopItemInfo(EInAppPurchaseItem itemId, ShopItemModel model)
     {

@@ -44,8 +44,8 @@ public sealed class SubscriptionItem : BaseShopItem<SubscriptionItemModel>
         _ => 1,
     };
 
-    public override int CountOf(EInventoryItem item) => int.CreateSaturating(
-        _onceRewards.Where(reward => reward.EntityType == item).Sum(reward => Math.Max(0L, reward.EntityCount)));
+    protected override IEnumerable<(EInventoryItem Item, int Count)> Contents =>
+        _onceRewards.Select(reward => (reward.EntityType, reward.EntityCount));
 
     public override void SetShopItemInfo(EInAppPurchaseItem itemId, SubscriptionItemModel model)
     {

@@ -19,6 +19,8 @@ public abstract class UIBaseOfferScreen<T>(OfferParts parts, EScreenId screenId)
 
     public static bool EnableLogs { get; set; } = true;
 
+    protected override bool ErrorHidesItself => true;
+
     protected override void OnFirstFrame()
     {
         base.OnFirstFrame();
@@ -29,6 +31,15 @@ public abstract class UIBaseOfferScreen<T>(OfferParts parts, EScreenId screenId)
     {
         base.OnBeforeShow();
         SetShopItemInformation();
+    }
+
+    protected override void OnBuyClick(EInAppPurchaseItem itemId)
+    {
+        if (ScreenState != EScreenState.OPEN)
+            return;
+
+        VibrationManager.Play(EVibrationMode.Light);
+        base.OnBuyClick(itemId);
     }
 
     protected override void OnPurchaseSucceed(EInAppPurchaseItem itemId, EScreenId screenId)
@@ -46,9 +57,6 @@ public abstract class UIBaseOfferScreen<T>(OfferParts parts, EScreenId screenId)
         base.OnPurchaseFailed(itemId, screenId, reason);
     }
 
-    protected override void ShowErrorMessage() =>
-        UIMessageScreen.Instance.ShowWithAutoHide(nameof(ELocalizationItem.MESSAGE_iap_purchase_error));
-
     private void SetShopItemInformation()
     {
         SetDescription(ShopDataConfigs.Instance.GetStoreItemById(_itemId));
@@ -56,13 +64,4 @@ public abstract class UIBaseOfferScreen<T>(OfferParts parts, EScreenId screenId)
     }
 
     private void SetDescription(ShopItem? shopItem) => _countItems.ShowCounts(shopItem);
-
-    private void OnBuyClick(EInAppPurchaseItem itemId)
-    {
-        if (ScreenState != EScreenState.OPEN)
-            return;
-
-        VibrationManager.Play(EVibrationMode.Light);
-        Buy(itemId);
-    }
 }

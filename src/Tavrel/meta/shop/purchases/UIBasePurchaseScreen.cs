@@ -13,6 +13,9 @@ public abstract class UIBasePurchaseScreen<T>(PopupFrame frame, EScreenId screen
 
     public bool IsBlocked => _blockPanel.IsActive;
 
+    /// <summary>Whether the message about a failed purchase goes away by itself, instead of waiting for its button.</summary>
+    protected virtual bool ErrorHidesItself => false;
+
     protected override void OnBeforeShow()
     {
         base.OnBeforeShow();
@@ -45,7 +48,7 @@ public abstract class UIBasePurchaseScreen<T>(PopupFrame frame, EScreenId screen
         purchases.onPurchaseFailed -= OnPurchaseFailed;
     }
 
-    protected void Buy(EInAppPurchaseItem itemId)
+    protected virtual void OnBuyClick(EInAppPurchaseItem itemId)
     {
         if (!InAppPurchasesManager.Instance.Buy(itemId, _screenId))
             ShowErrorMessage();
@@ -79,14 +82,19 @@ public abstract class UIBasePurchaseScreen<T>(PopupFrame frame, EScreenId screen
             ShowErrorMessage();
     }
 
-    protected virtual void ShowErrorMessage() =>
-        UIMessageScreen.Instance.Show(ELocalizationItem.MESSAGE_iap_purchase_error_Title, ELocalizationItem.MESSAGE_iap_purchase_error);
-
     protected void ActivateBlockPanel() => SetBlockPanel(true);
 
     protected void DeactivateBlockPanel() => SetBlockPanel(false);
 
     private void SetBlockPanel(bool state) => _blockPanel.SetActive(state);
+
+    private void ShowErrorMessage()
+    {
+        if (ErrorHidesItself)
+            UIMessageScreen.Instance.ShowWithAutoHide(nameof(ELocalizationItem.MESSAGE_iap_purchase_error));
+        else
+            UIMessageScreen.Instance.Show(ELocalizationItem.MESSAGE_iap_purchase_error_Title, ELocalizationItem.MESSAGE_iap_purchase_error);
+    }
 
     private void OnPurchaseStarted(EInAppPurchaseItem itemId, EScreenId screenId)
     {
