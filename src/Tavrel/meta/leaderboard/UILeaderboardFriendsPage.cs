@@ -28,7 +28,7 @@ public sealed class UILeaderboardFriendsPage(
         if (isLogin)
             base.ReloadLeaderboard();
         else
-            InitializeCurrentUserPanel();
+            InitializeCurrentUserPanel(loadStats: false);
     }
 
     private void OnLoginButton()

@@ -55,14 +55,16 @@ public class UILeaderboardPage(UILeaderboardPage.ELeaderboardType type, Leaderbo
     {
         _timerText?.StopTimer();
         _scrollView.SetMainItemId(PlayFab.AuthController.PlayFabId);
-        InitializeCurrentUserPanel();
+        InitializeCurrentUserPanel(loadStats: false);
         LoadLeaderboard();
     }
 
-    protected void InitializeCurrentUserPanel()
+    protected void InitializeCurrentUserPanel(bool loadStats)
     {
         _userPanel.SetVisible(false);
         _userPanel.Initialize(_scrollView);
+        if (loadStats)
+            LoadCurrentPlayerStats();
     }
 
     protected virtual void SetResetTime(DateTime? resetTime)

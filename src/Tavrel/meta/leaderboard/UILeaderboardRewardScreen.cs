@@ -22,9 +22,8 @@ public sealed class UILeaderboardRewardScreen(
     private readonly Node _coinsIconTransform = coinsIcon;
     private readonly Button _claimRewardButton = claimButton;
     private readonly Button _okRewardButton = okButton;
-
-    /// <summary>The reward that is still to be granted.</summary>
     private string? _currentRewardItem;
+    private bool _rewardClaim;
     private int _rewardStatsVersion;
 
     protected override ScreenNotices Notices => ScreenNotices.Popup;
@@ -38,7 +37,7 @@ public sealed class UILeaderboardRewardScreen(
         _okRewardButton.Clicked += OnCloseClick;
     }
 
-    protected override void OnClosedByPlayer() => OpenChest(animated: false);
+    protected override void OnClosedByPlayer() => OpenChest(_currentRewardItem, animated: false, _rewardStatsVersion);
 
     protected override void OnBeforeShow()
     {
@@ -53,19 +52,23 @@ public sealed class UILeaderboardRewardScreen(
     protected override void OnAfterHide()
     {
         base.OnAfterHide();
-        _currentRewardItem = null;
+        (_rewardClaim, _currentRewardItem) = (false, null);
     }
 
     private void CheckRewardItem()
     {
-        _currentRewardItem = null;
         if (PlayFabController.Instance.PreviousLeaderboardUserStats is not { } row || PlayFabController.IsRewardClaimed(row.Version))
-            return;
+            _currentRewardItem = null;
+        else if (PlayFabController.UseTestPosition)
+            CheckRewardItem(PlayFabController.TestPositionAndShowRewardScreen, TestScore, row.Version);
+        else
+            CheckRewardItem(row.Position, row.Score, row.Version);
+    }
 
-        _rewardStatsVersion = row.Version;
-        _currentRewardItem = PlayFabController.UseTestPosition
-            ? PlayFabController.Instance.GetLeaderboardReward(PlayFabController.TestPositionAndShowRewardScreen, TestScore)
-            : PlayFabController.Instance.GetLeaderboardReward(row.Position, row.Score);
+    private void CheckRewardItem(int position, int score, int version)
+    {
+        (_rewardStatsVersion, _rewardClaim) = (version, false);
+        _currentRewardItem = PlayFabController.Instance.GetLeaderboardReward(position, score);
     }
 
     private void OnClaimRewardButtonClick()
@@ -78,7 +81,7 @@ public sealed class UILeaderboardRewardScreen(
             _okRewardButton.Node.ScaleTo(1, ButtonSwapTime);
         });
         VibrationManager.Play(EVibrationMode.Light);
-        OpenChest(animated: true);
+        OpenChest(_currentRewardItem, animated: true, _rewardStatsVersion);
     }
 
     private void ShowButton(bool claim)
@@ -88,17 +91,17 @@ public sealed class UILeaderboardRewardScreen(
         _okRewardButton.Node.SetActive(!claim);
     }
 
-    private void OpenChest(bool animated)
+    private void OpenChest(string? rewardKey, bool animated, int version)
     {
-        if (string.IsNullOrEmpty(_currentRewardItem))
+        if (_rewardClaim || string.IsNullOrEmpty(rewardKey))
             return;
 
-        var reward = new RewardModel(RewardId, RewardId, LeaderboardReward.Parse(_currentRewardItem));
-        _currentRewardItem = null;
+        _rewardClaim = true;
+        var reward = new RewardModel(RewardId, RewardId, LeaderboardReward.Parse(rewardKey));
         PrefsManager.Atomically(() =>
         {
             RewardsController.AddReward(reward, ERewardsReason.GAME_LEADERBOARD_REWARD, updateCoins: true);
-            PrefsManager.SetBool(EPrefsKey.player_leaderboard_reward_claim, _rewardStatsVersion.ToText(), true);
+            PrefsManager.SetBool(EPrefsKey.player_leaderboard_reward_claim, version.ToText(), true);
         });
 
         var coins = reward.GetRewards(EInventoryItem.COINS);

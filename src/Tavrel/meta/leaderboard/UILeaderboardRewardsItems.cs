@@ -22,10 +22,12 @@ public sealed class UILeaderboardRewardsItems(
     /// <summary>Without a reward text the preview is hidden.</summary>
     public void SetRewards(string? reward)
     {
-        Node.SetActive(!string.IsNullOrEmpty(reward));
+        SetStatus(!string.IsNullOrEmpty(reward));
         if (!string.IsNullOrEmpty(reward))
             SetRewards(LeaderboardReward.Parse(reward));
     }
+
+    private void SetStatus(bool state) => Node.SetActive(state);
 
     private void SetRewards(Dictionary<EInventoryItem, int> counts)
     {

@@ -30,7 +30,7 @@ public sealed class UILeaderboardScreen(
 
     protected override void OnBeforeShow()
     {
-        UpdateLeaderboard();
+        UpdateLeaderboard(canActive: true);
         base.OnBeforeShow();
         InitLeaderboard();
         SetPage(0);
@@ -46,9 +46,9 @@ public sealed class UILeaderboardScreen(
     }
 
     /// <summary>Offers the pages, each with its tab, that the remote switches allow.</summary>
-    private void UpdateLeaderboard()
+    private void UpdateLeaderboard(bool canActive)
     {
-        var isEnabled = RemoteConfigValues.GetBool(ERemoteConfigKey.leaderboard_enable);
+        var isEnabled = canActive && RemoteConfigValues.GetBool(ERemoteConfigKey.leaderboard_enable);
         var hasFriends = RemoteConfigValues.GetBool(ERemoteConfigKey.leaderboard_friends_enable);
         foreach (var tab in _pages)
             tab.SetActive(isEnabled && (hasFriends || tab.Page != _friendsLeaderboard));
