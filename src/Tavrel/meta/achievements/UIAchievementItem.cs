@@ -8,6 +8,7 @@ public sealed class UIAchievementItem(
 {
     private readonly Button? _button = button;
     private readonly Image _progressImage = progressImage;
+    private readonly Label _progressText = progressText;
     private readonly Image _iconImage = iconImage;
     private readonly LocalizedText _titleText = titleText;
     private readonly Color _completedColor = Theme.Green.Edge;
@@ -29,7 +30,7 @@ public sealed class UIAchievementItem(
         // Time is counted in seconds and shown in minutes.
         var isTime = item.AchievementId is EAchievementId.app_time_1h or EAchievementId.game_time_1h;
         var unit = isTime && item.MaxValue >= TimeSpan.SecondsPerMinute ? TimeSpan.SecondsPerMinute : 1;
-        progressText.Text = item.MaxValue > 0 ? $"{item.CurrentValue / unit} / {item.MaxValue / unit}" : "";
+        _progressText.Text = item.MaxValue > 0 ? $"{item.CurrentValue / unit} / {item.MaxValue / unit}" : "";
     }
 
     public void SetCompleted(EAchievementId id, bool completed)

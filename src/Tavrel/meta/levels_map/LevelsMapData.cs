@@ -12,6 +12,8 @@ public sealed record LevelItemsData(int LevelsId, LevelItemData[] LevelItems)
     public int IndexOf(int levelNumber) => Array.FindIndex(LevelItems, level => level.LevelNumber == levelNumber);
 
     public bool ContainsLevel(int levelNumber) => IndexOf(levelNumber) >= 0;
+
+    public bool ContainsLevel(LevelItemData level) => ContainsLevel(level.LevelNumber);
 }
 
 /// <summary>A location and its place on the map. Positions run from 0 at the top into the negative.</summary>

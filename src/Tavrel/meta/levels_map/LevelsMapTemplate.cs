@@ -25,13 +25,8 @@ public static class LevelsMapTemplate
             .Having(new Canvas(), out var canvas)
             .Inactive();
 
-        var context = new LevelsMapScrollContext
-        {
-            ViewPort = scroll.Node,
-            LevelsItemPoolManager = new(Location, pooled),
-            LevelPointsPoolManager = new(Point, pooled),
-        };
-        var scroller = page.Add(new UILevelsMapScroller(scroll, context, Metrics, new(current, currentGroup, blocker, fade)));
+        var overlays = new UILevelsMapScroller.Overlays(current, currentGroup, blocker, fade);
+        var scroller = page.Add(new UILevelsMapScroller(scroll, Location, Point, pooled, Metrics, overlays));
         return page.Add(new UILevelsPage(canvas, scroller));
     }
 

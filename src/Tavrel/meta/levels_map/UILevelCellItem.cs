@@ -5,6 +5,8 @@ public sealed class UILevelCellItem(Button button, Image stoneImage, Node road, 
     : RecyclingCell<LevelItemData?, LevelsMapScrollContext>
 {
     private readonly Label _levelText = levelText;
+    private readonly Image _stoneImage = stoneImage;
+    private readonly Node _road = road;
     private readonly Image _progressImage = progressImage;
     private readonly Color _activeColor = Theme.SoftInk;
     private readonly Color _completedColor = Color.White;
@@ -20,7 +22,7 @@ public sealed class UILevelCellItem(Button button, Image stoneImage, Node road, 
         if (item is null)
             return;
 
-        (stoneImage.Sprite, _progressImage.FillAmount, _levelText.Color) = (item.LevelNumber - Context?.CurrentLevelItem) switch
+        (_stoneImage.Sprite, _progressImage.FillAmount, _levelText.Color) = (item.LevelNumber - Context?.CurrentLevelItem) switch
         {
             < 0 => (LevelsMapArt.CompletedStone, 1, _completedColor),
             0 => (LevelsMapArt.CurrentStone, 0.5f, _currentColor),
@@ -29,7 +31,7 @@ public sealed class UILevelCellItem(Button button, Image stoneImage, Node road, 
         _levelText.Text = (item.LevelNumber + 1).ToText();
     }
 
-    public void SetLastInRow(bool isLast) => road.SetActive(!isLast);
+    public void SetLastInRow(bool isLast) => _road.SetActive(!isLast);
 
     protected override void OnCreated() => _button.Clicked += () => Context?.OnLevelItemClick(ItemData);
 }

@@ -6,6 +6,7 @@ public sealed class UILevelsMapCellItem(Canvas canvas, Node locationObject, Imag
 {
     private readonly Canvas _canvas = canvas;
     private readonly Node _locationObject = locationObject;
+    private readonly Image _banner = banner;
     private readonly LocalizedText _locationNameParamsManager = locationNameText;
     private readonly Node _createdPointsRoot = pointsGrid.Node;
     private readonly Grid _pointsGrid = pointsGrid;
@@ -29,7 +30,7 @@ public sealed class UILevelsMapCellItem(Canvas canvas, Node locationObject, Imag
         Context = context;
         _locationObject.SetActive(item.ItemIndex > 0);
         _locationNameParamsManager.SetParameter("VALUE", item.ItemIndex + 1);
-        banner.Sprite = LevelsMapArt.Landscape(item.ItemIndex);
+        _banner.Sprite = LevelsMapArt.Landscape(item.ItemIndex);
 
         foreach (var level in item.LevelItems.LevelItems)
         {

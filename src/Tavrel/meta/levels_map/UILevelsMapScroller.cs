@@ -2,13 +2,20 @@ namespace Tavrel.Screens.LevelsMap;
 
 /// <summary>Lays the locations out in a scroll view, and keeps views alive only for those near the viewport.</summary>
 public sealed partial class UILevelsMapScroller(
-    ScrollView scrollView, LevelsMapScrollContext context, UILevelsMapScroller.Metrics metrics, UILevelsMapScroller.Overlays overlays)
-    : Component
+    ScrollView scrollView,
+    Func<UILevelsMapCellItem> baseLevelsMapItem,
+    Func<UILevelCellItem> baseLevelPointItem,
+    Node itemsDisabledPanel,
+    UILevelsMapScroller.Metrics metrics,
+    UILevelsMapScroller.Overlays overlays) : Component
 {
     public const int PointsPerRow = 5;
 
     private readonly ScrollView _scrollView = scrollView;
     private readonly Node _cellsContent = scrollView.Content;
+    private readonly Func<UILevelsMapCellItem> _baseLevelsMapItem = baseLevelsMapItem;
+    private readonly Func<UILevelCellItem> _baseLevelPointItem = baseLevelPointItem;
+    private readonly Node _itemsDisabledPanel = itemsDisabledPanel;
     private readonly float _visibleSpace = metrics.VisibleSpace;
     private readonly float _scrollPadding = metrics.Padding;
     private readonly float _locationsPointItemSize = metrics.LocationHeader;
@@ -22,7 +29,7 @@ public sealed partial class UILevelsMapScroller(
 
     private LevelsMapItemData[] _items = [];
 
-    public LevelsMapScrollContext Context { get; } = context;
+    public LevelsMapScrollContext Context => field ??= CreateScrollContext();
 
     public void UpdateData(LevelsMapItemData[] items)
     {
@@ -58,6 +65,13 @@ public sealed partial class UILevelsMapScroller(
         _scrollView.ValueChanged += _ => OnScrollValueChanged();
         _currentItemButton.Clicked += OnCurrentItemClick;
     }
+
+    private LevelsMapScrollContext CreateScrollContext() => new()
+    {
+        ViewPort = _scrollView.Node,
+        LevelsItemPoolManager = new(_baseLevelsMapItem, _itemsDisabledPanel),
+        LevelPointsPoolManager = new(_baseLevelPointItem, _itemsDisabledPanel),
+    };
 
     /// <summary>The height of a location's header and the rows that hold this many points.</summary>
     private float HeightWith(int points)

@@ -6,6 +6,8 @@ public class LuckyWheelAnimationItem(Node rootObject, Label valueText, ParticleS
     public const string PlayKey = "play";
 
     private readonly Node _rootObject = rootObject;
+    private readonly Label _valueText = valueText;
+    private readonly ParticleSystem _sparks = sparks;
     private readonly CuedAnimator _animator = animator;
 
     /// <param name="model">The prize.</param>
@@ -14,9 +16,9 @@ public class LuckyWheelAnimationItem(Node rootObject, Label valueText, ParticleS
     /// <param name="finishCallback">Runs when the presentation is gone.</param>
     public virtual void Play(LuckyWheelItemModel model, Action? invokeCallback, Action? nextCallback, Action? finishCallback = null)
     {
-        valueText.Text = $"+{model.Count.ToText()}";
+        _valueText.Text = $"+{model.Count.ToText()}";
         _rootObject.SetActive(true);
-        sparks.Play();
+        _sparks.Play();
         _animator.Play(PlayKey, invokeCallback, nextCallback, () =>
         {
             _rootObject.SetActive(false);
@@ -34,9 +36,11 @@ public sealed class LuckyWheelCoinsAnimationItem(
 {
     private const int SmallestPile = 25;
 
+    private readonly Image _picture = picture;
+
     public override void Play(LuckyWheelItemModel model, Action? invokeCallback, Action? nextCallback, Action? finishCallback = null)
     {
-        picture.Sprite = model.Count >= SmallestPile ? Art.CoinPile : Art.Coin;
+        _picture.Sprite = model.Count >= SmallestPile ? Art.CoinPile : Art.Coin;
         base.Play(model, invokeCallback, nextCallback, finishCallback);
     }
 }

@@ -7,16 +7,18 @@ public sealed class UILuckyWheelPointer(Node ring, int pegs) : Component, IUpdat
     private const float ReturnRate = 11;
     private const float RestDegrees = 0.1f;
 
+    private readonly Node _ring = ring;
+    private readonly int _pegs = pegs;
     private int _sector;
 
     void IUpdatable.OnUpdate()
     {
-        var sector = (int)MathF.Round(ring.Rotation * pegs / 360);
+        var sector = (int)MathF.Round(_ring.Rotation * _pegs / 360);
         var passed = sector - _sector;
         _sector = sector;
 
         // Whole turns are only the ring's angle being wrapped round.
-        if (passed % pegs != 0)
+        if (passed % _pegs != 0)
             Node.Rotation = -KnockDegrees * Math.Sign(passed);
         else
             Node.Rotation = Math.Abs(Node.Rotation) < RestDegrees ? 0 : Node.Rotation * MathF.Exp(-ReturnRate * Clock.Delta);

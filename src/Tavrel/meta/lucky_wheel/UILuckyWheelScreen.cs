@@ -23,6 +23,9 @@ public sealed partial class UILuckyWheelScreen(
     private readonly Button _playRewardButton = controls.PlayRewardButton;
     private readonly Node _timerPanel = controls.TimerText.Node;
     private readonly BaseUITimerText _timerText = controls.TimerText;
+    private readonly Node _waitNote = controls.WaitNote;
+    private readonly Node _availablePanel = controls.Available;
+    private readonly Node _unavailablePanel = controls.Unavailable;
     private readonly IReadOnlyDictionary<ELuckyWheelItem, LuckyWheelAnimationItem> _animationItems = animationItems;
     private Tween? _energyBarTweener;
     private int _spins;
@@ -167,13 +170,13 @@ public sealed partial class UILuckyWheelScreen(
         var offersVideo = !CanSpin && AdsController.IsReadyRewardedAd(EAdsPlacement.rewarded_lucky_wheel);
         _rotateButton.Node.SetActive(CanSpin);
         _playRewardButton.Node.SetActive(offersVideo);
-        controls.WaitNote.SetActive(!CanSpin && !offersVideo);
+        _waitNote.SetActive(!CanSpin && !offersVideo);
     }
 
     private void SetAvailable(bool available)
     {
-        controls.Available.SetActive(available);
-        controls.Unavailable.SetActive(!available);
+        _availablePanel.SetActive(available);
+        _unavailablePanel.SetActive(!available);
     }
 
     /// <summary>The widgets around the wheel. <c>Available</c> gives way to <c>Unavailable</c> when nothing can be won.</summary>

@@ -2,7 +2,7 @@ using Tavrel.Achievements;
 using Tavrel.Screens.Achievements;
 using static Tavrel.Screens.Achievements.UIAchievementsScreen;
 
-namespace Tavrel.Tests.Meta;
+namespace Tavrel.Tests.Meta.Achievements;
 
 public sealed class AchievementsTests
 {
@@ -85,6 +85,23 @@ public sealed class AchievementsTests
             Assert.Equal(Math.Min(day, 7), Find(EAchievementId.app_day_launch_combo_7).CurrentValue);
             Assert.Equal(day < 7 ? 0 : 1, Service.Notifications);
         }
+    }
+
+    [Theory]
+    [InlineData(EAppEvent.PLAYER_DATA_COINS_ADD_BY_GAME, EAchievementId.player_coins_1k)]
+    [InlineData(EAppEvent.PLAYER_DATA_SCORE_ADD, EAchievementId.player_score_1kk)]
+    [InlineData(EAppEvent.BOOSTER_USE_REVERT, EAchievementId.boosters_use_revert_250)]
+    public void An_event_is_heard_once_after_the_whole_app_is_reloaded(EAppEvent action, EAchievementId id)
+    {
+        using var game = TestGame.Start(new GameSetup { Remote = { ["achievements_items"] = new[] { Record(id, 100) } } });
+        AppEventsController.LogAction(action, 3);
+
+        ApplicationController.ReloadApp();
+        game.Step(2);
+        game.UntilMainScene();
+        AppEventsController.LogAction(action, 4);
+
+        Assert.Equal(7, Find(id).CurrentValue);
     }
 
     [Fact]

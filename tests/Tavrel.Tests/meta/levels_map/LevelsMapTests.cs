@@ -2,7 +2,7 @@ using Tavrel.Screens.Achievements;
 using Tavrel.Screens.LevelsMap;
 using static Tavrel.Screens.Achievements.UIAchievementsScreen;
 
-namespace Tavrel.Tests.Meta;
+namespace Tavrel.Tests.Meta.LevelsMap;
 
 public sealed class LevelsMapTests
 {

@@ -1,7 +1,7 @@
 using Tavrel.Player;
 using Tavrel.Screens.LuckyWheel;
 
-namespace Tavrel.Tests.Meta;
+namespace Tavrel.Tests.Meta.LuckyWheel;
 
 public sealed class LuckyWheelTests
 {
