@@ -9,8 +9,8 @@ internal sealed class DataFolder : IDisposable
 
     public string FullPath { get; }
 
-    private static string Usual =>
-        Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "tavrel");
+    private static string Usual => Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "tavrel");
 
     /// <summary>Makes the folder if need be and locks it. The system lets go of the lock however the process ends.</summary>
     public static DataFolder Claim(string? wanted)

@@ -27,8 +27,6 @@ internal sealed unsafe class GameWindow : IDisposable
         _surface = surface;
     }
 
-    public bool UsesOpenGl => _surface is GlSurface;
-
     public WindowSize PixelSize
     {
         get
@@ -71,7 +69,8 @@ internal sealed unsafe class GameWindow : IDisposable
         canvas.Clear();
         sprite.Paint(canvas, new Vector2(IconPixels));
 
-        var icon = SDL_CreateSurfaceFrom(IconPixels, IconPixels, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, bitmap.GetPixels(), bitmap.RowBytes);
+        var icon = SDL_CreateSurfaceFrom(
+            IconPixels, IconPixels, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, bitmap.GetPixels(), bitmap.RowBytes);
         SDL_SetWindowIcon(_window, icon);
         SDL_DestroySurface(icon);
     }
@@ -95,7 +94,9 @@ internal sealed unsafe class GameWindow : IDisposable
     private static WindowSize FitToDisplay()
     {
         SDL_Rect usable;
-        var room = SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &usable) ? new Vector2(usable.w, usable.h) : Display.ReferenceSize / 2;
+        var room = SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &usable)
+            ? new Vector2(usable.w, usable.h)
+            : Display.ReferenceSize / 2;
         var fit = room * ShareOfDisplay / Display.ReferenceSize;
         var size = Display.ReferenceSize * Math.Min(fit.X, fit.Y);
         return new WindowSize((int)size.X, (int)size.Y);

@@ -31,7 +31,8 @@ internal sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* c
             return null;
 
         // GLX hands out an address for any name at all, and Skia would go on to call these.
-        using var functions = GRGlInterface.CreateOpenGl(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
+        using var functions = GRGlInterface.CreateOpenGl(
+            name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
         if (functions is null || GRContext.CreateGl(functions) is not { } skia)
         {
             SDL_GL_DestroyContext(context);
@@ -47,7 +48,8 @@ internal sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* c
         if (_target is not { } target || target.Size != pixels)
         {
             _target?.Surface.Dispose();
-            using var framebuffer = new GRBackendRenderTarget(pixels.Width, pixels.Height, 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8));
+            var format = new GRGlFramebufferInfo(0, Rgba8);
+            using var framebuffer = new GRBackendRenderTarget(pixels.Width, pixels.Height, 0, StencilBits, format);
             _target = target = (pixels, SKSurface.Create(skia, framebuffer, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888));
             skia.SetResourceCacheLimit(4L * pixels.Width * pixels.Height * CachedWindows);
         }

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Runtime.InteropServices;
 
 namespace Tavrel.Engine;
@@ -50,7 +51,7 @@ public static class Device
         return true;
     }
 
-    public static bool TryParseWebAddress(string? address, [System.Diagnostics.CodeAnalysis.NotNullWhen(true)] out Uri? uri) =>
+    public static bool TryParseWebAddress(string? address, [NotNullWhen(true)] out Uri? uri) =>
         Uri.TryCreate(address, UriKind.Absolute, out uri) && (uri.Scheme == Uri.UriSchemeHttp || uri.Scheme == Uri.UriSchemeHttps);
 
     private static void Reset() => (TargetFrameRate, QualityLevel, MultiTouchEnabled, SleepTimeout) = (60, 1, true, 0);

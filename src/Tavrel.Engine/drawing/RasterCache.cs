@@ -59,7 +59,8 @@ internal sealed class RasterCache
         // Sizes come out of anchor arithmetic, and a rounding error must not make a new picture.
         size = Vector2.Round(size * 4) / 4;
         var raster = known;
-        if ((raster?.Image is null || raster.Size != size || !raster.Sprite.Equals(sprite)) && !_rasters.TryGetValue((sprite, size), out raster))
+        if ((raster?.Image is null || raster.Size != size || !raster.Sprite.Equals(sprite))
+            && !_rasters.TryGetValue((sprite, size), out raster))
         {
             _rasters[(sprite, size)] = raster = Paint(sprite, size);
             _bytes += raster.Bytes;
@@ -73,8 +74,8 @@ internal sealed class RasterCache
     {
         // One clear pixel all round gives a turned picture smooth edges.
         var padding = 1 + (int)MathF.Ceiling(sprite.BleedAt(size) * _scale);
-        var info = new SKImageInfo((int)MathF.Ceiling(size.X * _scale) + (2 * padding), (int)MathF.Ceiling(size.Y * _scale) + (2 * padding));
-        using var surface = SKSurface.Create(info);
+        int Pixels(float length) => (int)MathF.Ceiling(length * _scale) + (2 * padding);
+        using var surface = SKSurface.Create(new SKImageInfo(Pixels(size.X), Pixels(size.Y)));
         surface.Canvas.Translate(padding, padding);
         surface.Canvas.Scale(_scale);
         Log.Guard(canvas => sprite.Paint(canvas, size), surface.Canvas);

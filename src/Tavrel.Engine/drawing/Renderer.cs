@@ -43,7 +43,8 @@ public static class Renderer
     }
 
     /// <summary>The graphics that a frame drawn now would show, from back to front.</summary>
-    public static List<Graphic> VisibleGraphics() => [.. List.Collect().ToArray().Where(item => IsVisible(item)).Select(item => item.Graphic)];
+    public static List<Graphic> VisibleGraphics() =>
+        [.. List.Collect().ToArray().Where(item => IsVisible(item)).Select(item => item.Graphic)];
 
     private static bool IsVisible(in DrawItem item) =>
         item.Alpha * item.Graphic.Color.A > 0

@@ -15,8 +15,6 @@ public sealed class Texture : Sprite
 
     public string Name { get; }
 
-    public bool IsDestroyed => _image is null;
-
     /// <summary>Gives null for bytes that are not a whole picture of a sane size.</summary>
     public static Texture? Decode(byte[] encoded, string name)
     {

@@ -65,7 +65,8 @@ public static class Gui
     public static void Label(Rect rect, string text, TextStyle style) =>
         Add(new GuiItem(GuiKind.Label) { Bounds = rect, Text = text, TextStyle = style });
 
-    public static bool Button(string caption, float height = 0) => Control(new GuiItem(GuiKind.Button) { Text = caption, FixedHeight = height });
+    public static bool Button(string caption, float height = 0) =>
+        Control(new GuiItem(GuiKind.Button) { Text = caption, FixedHeight = height });
 
     /// <summary>Returns the value after this pass.</summary>
     public static bool Toggle(bool value, string caption) => value ^ Control(new GuiItem(GuiKind.Toggle) { Text = caption, IsOn = value });
@@ -91,7 +92,11 @@ public static class Gui
 
     /// <summary>What the last pass showed, in order; for driving the GUI as a user would.</summary>
     public static List<GuiItemInfo> Describe() =>
-        [.. Root.Descendants().Where(item => item.Kind >= GuiKind.Label).Select(item => new GuiItemInfo(item.Text, ToScreen(item.Bounds.Center), item.Id != 0, item.Clip.Contains(item.Bounds.Center)))];
+    [
+        .. Root.Descendants()
+            .Where(item => item.Kind >= GuiKind.Label)
+            .Select(item => new GuiItemInfo(item.Text, ToScreen(item.Bounds.Center), item.Id != 0, item.Clip.Contains(item.Bounds.Center))),
+    ];
 
     internal static Vector2 FromScreen(Vector2 point) => new Vector2(point.X, Display.Height - point.Y) / Scale;
 

@@ -64,7 +64,8 @@ internal sealed class GuiInput
 
     public void EndPass() => (_click, _scroll) = (null, null);
 
-    private static GuiItem? ControlAt(Vector2 screenPoint) => ItemAt(screenPoint, static item => item.Kind is GuiKind.Button or GuiKind.Toggle);
+    private static GuiItem? ControlAt(Vector2 screenPoint) =>
+        ItemAt(screenPoint, static item => item.Kind is GuiKind.Button or GuiKind.Toggle);
 
     private static GuiItem? ScrollViewAt(Vector2 screenPoint) => ItemAt(screenPoint, static item => item.Kind == GuiKind.ScrollView);
 

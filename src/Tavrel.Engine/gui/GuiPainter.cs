@@ -45,7 +45,8 @@ internal sealed class GuiPainter(SKCanvas canvas, GuiSkin skin, GuiInput input, 
                 Fill(box.Grow(-skin.Spacing), fill);
                 if (item.IsOn)
                     Fill(box.Grow(-skin.Spacing * 2.4f), Color.White);
-                DrawText(item, skin.Caption with { Align = TextAlign.Left }, bounds with { Min = new(box.Max.X + skin.Spacing, bounds.Min.Y) });
+                var beside = bounds with { Min = new(box.Max.X + skin.Spacing, bounds.Min.Y) };
+                DrawText(item, skin.Caption with { Align = TextAlign.Left }, beside);
                 break;
             case var _ when item.Style is not null && skin.Frames.TryGetValue(item.Style, out var frame):
                 Fill(bounds, frame);

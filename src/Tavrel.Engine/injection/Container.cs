@@ -10,9 +10,6 @@ public sealed class Container(Container? parent) : IDisposable
     private readonly List<Binding> _bindings = [];
     private readonly List<object> _queued = [];
 
-    /// <summary>The bound objects, in binding order.</summary>
-    public IEnumerable<object> Instances => _bindings.Select(binding => binding.Instance);
-
     public Binding Bind<T>(T instance, params Type[] alsoAs)
         where T : class
     {

@@ -70,8 +70,11 @@ public static class Pointer
     public static void Wheel(Vector2 screenPoint, float notches)
     {
         Move(screenPoint);
-        if (!Gui.Input.Wheel(screenPoint, notches) && !s_isDragging)
-            Send<IWheelHandler>(HandlerUnderPointer<IWheelHandler>(), s_event with { Wheel = notches }, static (handler, pointer) => handler.OnWheel(pointer));
+        if (Gui.Input.Wheel(screenPoint, notches) || s_isDragging)
+            return;
+
+        var turn = s_event with { Wheel = notches };
+        Send<IWheelHandler>(HandlerUnderPointer<IWheelHandler>(), turn, static (handler, pointer) => handler.OnWheel(pointer));
     }
 
     /// <summary>The pointer has left the window.</summary>

@@ -15,7 +15,11 @@ public sealed class LayoutElement : Component
     internal static Vector2 Measure(Node child)
     {
         if (child.Get<LayoutElement>() is { } element)
-            child.SizeDelta = child.SizeDelta with { Y = Math.Max(element.MinHeight, element.PreferredHeight < 0 ? child.SizeDelta.Y : element.PreferredHeight) };
+        {
+            var wanted = element.PreferredHeight < 0 ? child.SizeDelta.Y : element.PreferredHeight;
+            child.SizeDelta = child.SizeDelta with { Y = Math.Max(element.MinHeight, wanted) };
+        }
+
         return child.SizeDelta;
     }
 

@@ -6,7 +6,7 @@ public interface IAnimationEventTarget
     void SendAnimationEvent(string param);
 }
 
-/// <summary>One named animation of an <see cref="Animator"/>.</summary>
+/// <summary>One named animation of an <see cref="Animator"/>. Its last pose stays.</summary>
 /// <param name="Name">What <see cref="Animator.Play"/> calls it.</param>
 /// <param name="Duration">Seconds.</param>
 /// <param name="Pose">Poses the animated nodes for a progress from 0 to 1, usually from <see cref="Curve"/>s.</param>
@@ -17,9 +17,6 @@ public sealed record AnimationState(string Name, float Duration = 0, Action<floa
 
     /// <summary>The trigger that starts this state, if any.</summary>
     public string? Trigger { get; init; }
-
-    /// <summary>The state that follows this one; its own name makes it loop. Without one, the last pose stays.</summary>
-    public string? Next { get; init; }
 }
 
 /// <summary>Plays named states on the game clock. It starts in the first, and again whenever its node is switched back on.</summary>
@@ -29,8 +26,6 @@ public sealed class Animator(params AnimationState[] states) : Component, IUpdat
     private AnimationState _state = states[0];
     private float _time;
     private float _progress = -1;
-
-    public string StateName => _state.Name;
 
     /// <summary>Plays a state from its start.</summary>
     public void Play(string stateName) => Enter(Array.Find(states, state => state.Name == stateName)
@@ -58,9 +53,6 @@ public sealed class Animator(params AnimationState[] states) : Component, IUpdat
             if (at > from && at <= to && _progress == to)
                 Node.Get<IAnimationEventTarget>()?.SendAnimationEvent(name);
         }
-
-        if (_progress >= 1 && state.Next is { } next)
-            Play(next);
     }
 
     protected override void OnDeactivated()

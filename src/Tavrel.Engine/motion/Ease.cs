@@ -8,10 +8,8 @@ public enum Ease
     InOutSine,
     InQuad,
     OutQuad,
-    InOutQuad,
     InCubic,
     OutCubic,
-    InOutCubic,
     InBack,
     OutBack,
     OutBounce,
@@ -29,10 +27,8 @@ public static class EaseExtensions
         Ease.InOutSine => (1 - float.CosPi(t)) / 2,
         Ease.InQuad => t * t,
         Ease.OutQuad => Out(Ease.InQuad, t),
-        Ease.InOutQuad => InOut(Ease.InQuad, t),
         Ease.InCubic => t * t * t,
         Ease.OutCubic => Out(Ease.InCubic, t),
-        Ease.InOutCubic => InOut(Ease.InCubic, t),
         Ease.InBack => t * t * (((Overshoot + 1) * t) - Overshoot),
         Ease.OutBack => Out(Ease.InBack, t),
         Ease.OutBounce => Bounce(t * 2.75f),
@@ -40,8 +36,6 @@ public static class EaseExtensions
     };
 
     private static float Out(Ease easeIn, float t) => 1 - easeIn.Apply(1 - t);
-
-    private static float InOut(Ease easeIn, float t) => t < 0.5f ? easeIn.Apply(2 * t) / 2 : 1 - (easeIn.Apply(2 - (2 * t)) / 2);
 
     /// <summary>A fall and three rebounds, each a quarter as high as the one before.</summary>
     private static float Bounce(float x)

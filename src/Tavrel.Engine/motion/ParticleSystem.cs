@@ -79,8 +79,6 @@ public sealed class ParticleSystem(ParticleSettings settings) : Graphic, IUpdata
 
     public bool IsPlaying => _emitting || _particles.Count > 0;
 
-    public int ParticleCount => _particles.Count;
-
     internal override bool StaysInBounds => false;
 
     public void Play() => (_emitting, _burstDue, _time, _owed) = (true, true, -settings.StartDelay, 0);

@@ -28,10 +28,10 @@ public static class TweenExtensions
             Tweens.To(node, () => node.AnchoredPosition, value => node.AnchoredPosition = value, position, duration);
 
         public Tween SlideXTo(float x, float duration) =>
-            Tweens.To(node, () => node.AnchoredPosition.X, value => node.AnchoredPosition = new(value, node.AnchoredPosition.Y), x, duration);
+            Tweens.To(node, () => node.AnchoredPosition.X, value => node.At(value, node.AnchoredPosition.Y), x, duration);
 
         public Tween SlideYTo(float y, float duration) =>
-            Tweens.To(node, () => node.AnchoredPosition.Y, value => node.AnchoredPosition = new(node.AnchoredPosition.X, value), y, duration);
+            Tweens.To(node, () => node.AnchoredPosition.Y, value => node.At(node.AnchoredPosition.X, value), y, duration);
 
         /// <summary>Moves to a world position in one arc that rises <paramref name="height"/> world units above the straight way.</summary>
         public Tween JumpTo(Vector2 position, float height, float duration) => Tweens.From(
@@ -40,7 +40,8 @@ public static class TweenExtensions
             () => node.WorldPosition,
             (start, t) => node.WorldPosition = Vector2.Lerp(start, position, t) + new Vector2(0, height * 4 * t * (1 - t)));
 
-        public Tween ScaleTo(Vector2 scale, float duration) => Tweens.To(node, () => node.Scale, value => node.Scale = value, scale, duration);
+        public Tween ScaleTo(Vector2 scale, float duration) =>
+            Tweens.To(node, () => node.Scale, value => node.Scale = value, scale, duration);
 
         public Tween ScaleTo(float scale, float duration) => node.ScaleTo(new Vector2(scale), duration);
 
@@ -50,7 +51,8 @@ public static class TweenExtensions
         public Tween RotateBy(float degrees, float duration) =>
             Tweens.From(node, duration, () => node.Rotation, (start, t) => node.Rotation = start + (degrees * t));
 
-        public Tween FlipTo(float degrees, float duration) => Tweens.To(node, () => node.Flip, value => node.Flip = value, degrees, duration);
+        public Tween FlipTo(float degrees, float duration) =>
+            Tweens.To(node, () => node.Flip, value => node.Flip = value, degrees, duration);
 
         /// <summary>Swings about the present angle and dies away.</summary>
         /// <param name="degrees">The first, widest swing.</param>

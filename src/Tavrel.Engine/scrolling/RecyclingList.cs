@@ -76,7 +76,7 @@ public abstract class RecyclingList<TItem, TContext>(Scroller scroller) : Compon
             .OnComplete(onComplete);
     }
 
-    /// <param name="firstPosition">Where the centre of row <paramref name="firstIndex"/> lies along <see cref="ScrollSize"/>, from 0 to 1.</param>
+    /// <param name="firstPosition">Where the centre of the first row lies along <see cref="ScrollSize"/>, from 0 to 1.</param>
     /// <param name="firstIndex">The first row that reaches into the viewport; it may lie before the first item.</param>
     /// <param name="forceRefresh">Refill even the cells that keep their item.</param>
     protected virtual void UpdateCells(float firstPosition, int firstIndex, bool forceRefresh)
@@ -104,7 +104,8 @@ public abstract class RecyclingList<TItem, TContext>(Scroller scroller) : Compon
         }
     }
 
-    private float OffsetOf(int index, float alignment) => HeadMargin + (index * RowPitch) - ((scroller.ViewportSize - CellSize) * alignment);
+    private float OffsetOf(int index, float alignment) =>
+        HeadMargin + (index * RowPitch) - ((scroller.ViewportSize - CellSize) * alignment);
 
     private void Arrange(bool forceRefresh)
     {

@@ -13,7 +13,9 @@ public sealed class ScrollView(Node content, Axis axis = Axis.Vertical) : Scroll
     protected override float Offset
     {
         get => Axis == Axis.Vertical ? content.AnchoredPosition.Y : -content.AnchoredPosition.X;
-        set => content.AnchoredPosition = Axis == Axis.Vertical ? content.AnchoredPosition with { Y = value } : content.AnchoredPosition with { X = -value };
+        set => content.AnchoredPosition = Axis == Axis.Vertical
+            ? content.AnchoredPosition with { Y = value }
+            : content.AnchoredPosition with { X = -value };
     }
 
     protected override float MaxOffset => content.Size[(int)Axis] - ViewportSize;

@@ -23,7 +23,8 @@ public sealed class PreferenceStore : IDisposable
     private PreferenceStore(string path)
     {
         // A save that cannot have the file is tried again later, so it need not hold up a frame for long.
-        _connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false, DefaultTimeout = 1 }.ToString());
+        var settings = new SqliteConnectionStringBuilder { DataSource = path, Pooling = false, DefaultTimeout = 1 };
+        _connection = new SqliteConnection(settings.ToString());
         try
         {
             _connection.Open();

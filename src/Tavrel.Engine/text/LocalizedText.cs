@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Tavrel.Engine;
 
 /// <summary>Keeps a label showing a term in the current language, with each <c>{NAME}</c> replaced by that parameter.</summary>
@@ -23,7 +25,7 @@ public sealed class LocalizedText(Label label, string term) : Component
         Localize();
     }
 
-    public void SetParameter(string name, long value) => SetParameter(name, value.ToString(System.Globalization.CultureInfo.InvariantCulture));
+    public void SetParameter(string name, long value) => SetParameter(name, value.ToString(CultureInfo.InvariantCulture));
 
     protected override void OnActivated()
     {

@@ -10,7 +10,7 @@ public enum CanvasRenderMode
 /// <param name="sortingOrder">A higher order is drawn later. Without one, the layer keeps its place in the tree.</param>
 public sealed class Canvas(int? sortingOrder = null) : Component
 {
-    public int? SortingOrder { get; set => SetShown(ref field, value); } = sortingOrder;
+    public int? SortingOrder => sortingOrder;
 
     public CanvasRenderMode RenderMode { get; set; }
 

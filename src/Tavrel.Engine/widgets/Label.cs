@@ -39,7 +39,8 @@ public sealed class Label : Graphic, ILayout
 
         var size = painted.Sprite.Size;
         var min = item.Rect.Min + ((item.Rect.Size - size) * new Vector2((int)style.Align / 2f, 0.5f));
-        painter.DrawSprite(ref _raster, painted.Sprite, new Rect(min, min + size), item.ToCanvas, Color.White.WithAlpha(Color.A * item.Alpha));
+        var tint = Color.White.WithAlpha(Color.A * item.Alpha);
+        painter.DrawSprite(ref _raster, painted.Sprite, new Rect(min, min + size), item.ToCanvas, tint);
     }
 
     private (string Text, TextStyle Style, Vector2 Box, TextLayout Layout) Fit()

@@ -49,6 +49,12 @@ public class Selectable : Component, IPressHandler, IHoverHandler
         }
     }
 
+    private SelectionState State =>
+        !Interactable ? SelectionState.Disabled
+        : _pressed ? SelectionState.Pressed
+        : _hovered ? SelectionState.Highlighted
+        : SelectionState.Normal;
+
     public virtual void OnPointerDown(PointerEvent pointer) => Track(ref _pressed, IsUsable);
 
     public virtual void OnPointerUp(PointerEvent pointer) => Track(ref _pressed, false);
@@ -91,7 +97,5 @@ public class Selectable : Component, IPressHandler, IHoverHandler
         ShowState(instant: false);
     }
 
-    private void ShowState(bool instant) => DoStateTransition(
-        !Interactable ? SelectionState.Disabled : _pressed ? SelectionState.Pressed : _hovered ? SelectionState.Highlighted : SelectionState.Normal,
-        instant);
+    private void ShowState(bool instant) => DoStateTransition(State, instant);
 }

@@ -55,7 +55,8 @@ public static class UiModifiers
         public T Inactive() => element.Change(false, static (node, it) => node.SetActive(it));
 
         /// <summary>Makes the element's rectangle catch the pointer.</summary>
-        public T Catching() => element.Change(true, static (node, it) => (node.Get<Graphic>() ?? node.Add(new HitArea())).CatchesPointer = it);
+        public T Catching() =>
+            element.Change(true, static (node, it) => (node.Get<Graphic>() ?? node.Add(new HitArea())).CatchesPointer = it);
 
         public T Clipped(float radius = 0) => element.Having(new Clip(radius));
 

@@ -27,8 +27,10 @@ public static class Art
     private static readonly Dictionary<object, Sprite> Made = [];
 
     /// <summary>A flat rounded rectangle.</summary>
-    public static Sprite Rounded(Brush brush, float radius) =>
-        Once((brush, radius), (canvas, rect) => canvas.Box(rect.Inset(brush.StrokeWidth / 2), Math.Min(radius, rect.Height / 2), brush), 3 * brush.Blur);
+    public static Sprite Rounded(Brush brush, float radius) => Once(
+        (brush, radius),
+        (canvas, rect) => canvas.Box(rect.Inset(brush.StrokeWidth / 2), Math.Min(radius, rect.Height / 2), brush),
+        bleed: 3 * brush.Blur);
 
     /// <summary>A flat rectangle with fully round ends.</summary>
     public static Sprite Pill(Brush brush) => Rounded(brush, float.MaxValue);

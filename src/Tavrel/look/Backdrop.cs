@@ -36,7 +36,8 @@ public sealed class Backdrop(Color top, Color bottom) : Sprite(Display.Reference
         var noise = unchecked((uint)((column * 73856093) ^ (row * 19349663) ^ 83492791) * 2654435761u);
         float Share(int shift) => ((noise >> shift) & 255) / 255f;
 
-        using var placed = canvas.Move((column + (Share(24) * 0.8f)) * SignSpacing, (row + (Share(16) * 0.8f)) * SignSpacing, 0.6f + Share(8));
+        var place = new Vector2(column + (Share(24) * 0.8f), row + (Share(16) * 0.8f)) * SignSpacing;
+        using var placed = canvas.Move(place.X, place.Y, scale: 0.6f + Share(8));
         canvas.Shape(Share(12) < 0.5f ? "M-16 0H16" : "M-16 0H16M0 -16V16", Brush.Stroke(Color.White.WithAlpha(0.03f), 6));
     }
 }

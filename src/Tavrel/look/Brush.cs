@@ -46,6 +46,6 @@ public sealed record Brush(Color From, Color To)
     }
 
     private SKShader CreateGradient(SKRect bounds) => IsRadial
-        ? SKShader.CreateRadialGradient(new SKPoint(bounds.MidX, bounds.MidY), bounds.Width / 2, [(SKColor)From, To], SKShaderTileMode.Clamp)
-        : SKShader.CreateLinearGradient(new SKPoint(0, bounds.Top), new SKPoint(0, bounds.Bottom), [(SKColor)From, To], SKShaderTileMode.Clamp);
+        ? SKShader.CreateRadialGradient(new(bounds.MidX, bounds.MidY), bounds.Width / 2, [(SKColor)From, To], SKShaderTileMode.Clamp)
+        : SKShader.CreateLinearGradient(new(0, bounds.Top), new(0, bounds.Bottom), [(SKColor)From, To], SKShaderTileMode.Clamp);
 }

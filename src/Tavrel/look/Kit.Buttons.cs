@@ -31,5 +31,6 @@ public static partial class Kit
 
     /// <summary>The red cross for the upper right corner of a panel.</summary>
     public static Button CloseButton() =>
-        Ui.Button(124, 124, Ui.Image(Art.Token(Theme.Red), 100, 100), Icon(Icons.CloseThick, 52)).Named("Close").Anchored(Anchor.TopRight, -34, -30);
+        Ui.Button(124, 124, Ui.Image(Art.Token(Theme.Red), 100, 100), Icon(Icons.CloseThick, 52))
+            .Named("Close").Anchored(Anchor.TopRight, -34, -30);
 }

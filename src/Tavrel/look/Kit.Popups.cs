@@ -7,22 +7,22 @@ public static partial class Kit
     /// <summary>The room inside a panel.</summary>
     public const float ContentWidth = 820;
 
-    /// <summary>Content no taller than this leaves the panel clear of the banner.</summary>
-    public const float ContentMaxHeight = 1340;
+    /// <summary>Where a panel pops up from, and sinks back to.</summary>
+    private static readonly ScreenTweener.Point Gone = new() { AnchoredPosition = new Vector2(0, -120), Scale = Vector2.Zero };
 
     private static readonly ScreenTweener.Point[] PopIn =
     [
-        new() { AnchoredPosition = new Vector2(0, -120), Scale = new Vector2(0.3f) },
+        Gone with { Scale = new Vector2(0.3f) },
         new() { Delay = 0.35f, AnchoredPositionEase = Ease.OutCubic, ScaleEase = Ease.OutBack },
     ];
 
     private static readonly ScreenTweener.Point[] PopOut =
     [
         new(),
-        new() { Delay = 0.28f, AnchoredPosition = new Vector2(0, -120), AnchoredPositionEase = Ease.InCubic, Scale = Vector2.Zero, ScaleEase = Ease.InBack },
+        Gone with { Delay = 0.28f, AnchoredPositionEase = Ease.InCubic, ScaleEase = Ease.InBack },
 
         // The panel is gone; this gives the dimming time to follow.
-        new() { Delay = 0.12f, AnchoredPosition = new Vector2(0, -120), Scale = Vector2.Zero },
+        Gone with { Delay = 0.12f },
     ];
 
     /// <summary>The usual popup: a panel around its content, with a title ribbon and a close button.</summary>

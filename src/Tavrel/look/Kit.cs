@@ -4,7 +4,8 @@ namespace Tavrel.Look;
 public static partial class Kit
 {
     /// <summary>Covers the window and keeps the pointer from whatever lies behind.</summary>
-    public static Image Background(Backdrop? backdrop = null) => Ui.Image(backdrop ?? Backdrop.Menu).Named("Background").CoverWindow().Catching();
+    public static Image Background(Backdrop? backdrop = null) =>
+        Ui.Image(backdrop ?? Backdrop.Menu).Named("Background").CoverWindow().Catching();
 
     public static Image Icon(Icon icon, float size, Color? color = null) => Ui.Image(icon, size, size).Tinted(color ?? Color.White);
 

@@ -87,9 +87,11 @@ public static class Strokes
         }
     }
 
-    public static SKRect Around(float x, float y, float width, float height) => SKRect.Create(x - (width / 2), y - (height / 2), width, height);
+    public static SKRect Around(float x, float y, float width, float height) =>
+        SKRect.Create(x - (width / 2), y - (height / 2), width, height);
 
     public static SKRect Inset(this SKRect rect, float margin) => SKRect.Inflate(rect, -margin, -margin);
 
-    public static SKRect Lowered(this SKRect rect, float distance) => SKRect.Create(rect.Left, rect.Top + distance, rect.Width, rect.Height);
+    public static SKRect Lowered(this SKRect rect, float distance) =>
+        SKRect.Create(rect.Left, rect.Top + distance, rect.Width, rect.Height);
 }

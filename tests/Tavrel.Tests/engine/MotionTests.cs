@@ -99,8 +99,9 @@ public sealed class MotionTests : IDisposable
     [Fact]
     public void Every_ease_runs_from_zero_to_one_without_a_leap()
     {
+        var steps = Enumerable.Range(0, 1000);
         foreach (var ease in Enum.GetValues<Ease>())
-            Assert.All(Enumerable.Range(0, 1000), step => Assert.InRange(ease.Apply((step + 1) / 1000f) - ease.Apply(step / 1000f), -0.01, 0.01));
+            Assert.All(steps, step => Assert.InRange(ease.Apply((step + 1) / 1000f) - ease.Apply(step / 1000f), -0.01, 0.01));
     }
 
     [Fact]
@@ -133,7 +134,7 @@ public sealed class MotionTests : IDisposable
     [Fact]
     public void An_animator_follows_a_trigger_and_sends_each_event_once()
     {
-        var turn = new AnimationState("Turn", 1, t => _node.Rotation = 90 * t) { Trigger = "go", Events = [(0.5f, "half"), (1, "end")], Next = "Idle" };
+        var turn = new AnimationState("Turn", 1, t => _node.Rotation = 90 * t) { Trigger = "go", Events = [(0.5f, "half"), (1, "end")] };
         var animator = _node.Add(new Animator(new AnimationState("Idle"), turn));
         _node.Add(new AnimatorEventReceiver()).onEvent += _journal.Add;
 
@@ -141,18 +142,18 @@ public sealed class MotionTests : IDisposable
         _host.Run(3);
 
         Assert.Equal(["half", "end"], _journal);
-        Assert.Equal((90, "Idle"), (_node.Rotation, animator.StateName));
+        Assert.Equal(90, _node.Rotation);
     }
 
     [Fact]
     public void Particles_come_in_a_burst_and_at_a_rate_and_report_their_end()
     {
-        var particles = _node.Add(new ParticleSystem(new ParticleSettings(Art.Spark) { Burst = 5, Rate = 10, Duration = 1, Lifetime = (2, 2) }));
+        var particles = _node.Add(new ParticleSystem(new(Art.Spark) { Burst = 5, Rate = 10, Duration = 1, Lifetime = (2, 2) }));
         _node.Add(new ParticleSystemEventReceiver()).onStoppedEvent += () => _journal.Add("stopped");
 
         particles.Play();
         _host.Run(1.5f);
-        Assert.Equal(15, particles.ParticleCount);
+        Assert.Equal(15, particles.GetParticles(new Particle[100]));
 
         _host.Run(2);
         Assert.Equal(["stopped"], _journal);

@@ -95,7 +95,12 @@ public sealed class PointerTests : IDisposable
         Assert.Equal(["0", "1"], RowsInView());
 
         List<string> RowsInView() =>
-            [.. _host.Labels.Where(row => Math.Abs(row.Node.AnchoredPosition.Y) < 250).OrderBy(row => -row.Node.AnchoredPosition.Y).Select(row => row.Text)];
+        [
+            .. _host.Labels
+                .Where(row => Math.Abs(row.Node.AnchoredPosition.Y) < 250)
+                .OrderBy(row => -row.Node.AnchoredPosition.Y)
+                .Select(row => row.Text),
+        ];
     }
 
     private Button CountingButton()

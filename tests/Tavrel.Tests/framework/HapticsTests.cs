@@ -49,7 +49,8 @@ public sealed class HapticsTests
 
         public object Call(string method, params object?[] arguments)
         {
-            var call = $"{method}({string.Join(", ", arguments.Select(each => each is Array list ? $"[{string.Join(' ', list.Cast<object>())}]" : each))})";
+            var shown = arguments.Select(each => each is Array list ? $"[{string.Join(' ', list.Cast<object>())}]" : each);
+            var call = $"{method}({string.Join(", ", shown)})";
             if (method == "vibrate")
                 Vibrations.Add(IsBroken ? throw new InvalidOperationException("no vibrator") : call);
             return method switch { "getSystemService" => this, "hasVibrator" or "hasAmplitudeControl" => true, _ => call };

@@ -121,7 +121,8 @@ public sealed partial class TestGame : TestHost
         {
             language.Value = each;
             SaveFrame($"{name}.{suffix}");
-            Assert.Empty(Labels.Where(label => label.IsTruncated || RawTerm().IsMatch(label.Text)).Select(label => $"{suffix}: {label.Text}"));
+            var spoilt = Labels.Where(label => label.IsTruncated || RawTerm().IsMatch(label.Text));
+            Assert.Empty(spoilt.Select(label => $"{suffix}: {label.Text}"));
         }
 
         language.Value = before;

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Microsoft.Extensions.Time.Testing;
 using SkiaSharp;
 
@@ -37,7 +38,8 @@ public class TestHost : IDisposable
     public PreferenceStore Preferences => _preferences ??= PreferenceStore.Open(DataFolder);
 
     /// <summary>Starts the engine alone, with one empty scene.</summary>
-    public static TestHost StartEmpty() => StartWith(new GameDefinition(() => [], [new SceneDefinition("Empty", () => new SceneContent(Ui.Layer("Empty")))]));
+    public static TestHost StartEmpty() =>
+        StartWith(new GameDefinition(() => [], [new SceneDefinition("Empty", () => new SceneContent(Ui.Layer("Empty")))]));
 
     public static TestHost StartWith(GameDefinition game)
     {
@@ -64,7 +66,7 @@ public class TestHost : IDisposable
         Step((int)MathF.Ceiling((seconds / frameTime) - 0.001f), frameTime);
     }
 
-    public void Until(Func<bool> condition, float seconds = 20, [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = "")
+    public void Until(Func<bool> condition, float seconds = 20, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         for (var frames = 0; !condition(); frames++)
         {
@@ -183,6 +185,6 @@ public class TestHost : IDisposable
             game);
     }
 
-    private string DescribeExceptions() =>
-        string.Join("\n", _logs.Where(entry => entry.Type == LogType.Exception).Take(3).Select(entry => $"{entry.Message}\n{entry.StackTrace}"));
+    private string DescribeExceptions() => string.Join(
+        "\n", _logs.Where(entry => entry.Type == LogType.Exception).Take(3).Select(entry => $"{entry.Message}\n{entry.StackTrace}"));
 }

@@ -55,7 +55,11 @@ public sealed class DebugLogger : InjectedCreateSingleton<DebugLogger>, IDisposa
     }
 
     private static T Stored<T>(EPrefsKey key, T fallback)
-        where T : struct, Enum => (T)Enum.ToObject(typeof(T), PrefsManager.GetInt(key, -1)) is var value && Enum.IsDefined(value) ? value : fallback;
+        where T : struct, Enum
+    {
+        var value = (T)Enum.ToObject(typeof(T), PrefsManager.GetInt(key, -1));
+        return Enum.IsDefined(value) ? value : fallback;
+    }
 
     [Inject]
     private void Initialize(ICrashReports crashReports)

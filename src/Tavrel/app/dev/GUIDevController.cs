@@ -67,7 +67,8 @@ public sealed class GUIDevController : InjectedComponentCreateSingleton<GUIDevCo
         SetDontDestroy();
         Node.Stretch().With(_devCanvasPanel).Add(_console);
         AddDevMethod(EDevGroup.DEV, Guid.NewGuid().ToString(), DrawDev);
-        IsActive = DevProperties.IsEnableByDefault = CustomBuildPipelineSettings.Instance is { DevUI: true } || DevProperties.CheckEnableByDefaultFile;
+        DevProperties.IsEnableByDefault = CustomBuildPipelineSettings.Instance is { DevUI: true } || DevProperties.CheckEnableByDefaultFile;
+        IsActive = DevProperties.IsEnableByDefault;
     }
 
     /// <summary>Keeps taps on the open panel from reaching the game beneath.</summary>
@@ -84,7 +85,9 @@ public sealed class GUIDevController : InjectedComponentCreateSingleton<GUIDevCo
         using (Gui.Area(button))
             IsVisible = Gui.Button("", button.Height);
 
-        var version = CustomBuildPipelineSettings.Instance is { } build ? $"{build.BuildVersion}_{build.VersionCode}" : Device.ApplicationVersion;
+        var version = CustomBuildPipelineSettings.Instance is { } build
+            ? $"{build.BuildVersion}_{build.VersionCode}"
+            : Device.ApplicationVersion;
         Gui.Label(new Rect(button.Min.X, button.Min.Y + 2, button.Width, button.Height / 2.7f), version, DevSkin.Version);
     }
 

@@ -1,7 +1,8 @@
 namespace Tavrel.Screens;
 
 /// <summary>The parts that every popup's template has. <see cref="Kit.Popup"/> and <see cref="Kit.Overlay"/> make one.</summary>
-public sealed record PopupFrame(Node Root, Node MainObject, Canvas Canvas, CanvasGroup CanvasGroup, Graphic? FadeImage, ScreenTweener Tweener)
+public sealed record PopupFrame(
+    Node Root, Node MainObject, Canvas Canvas, CanvasGroup CanvasGroup, Graphic? FadeImage, ScreenTweener Tweener)
 {
     public float FadeValue { get; init; } = 0.8f;
 

@@ -20,7 +20,8 @@ public sealed class LoadingController : InjectedComponentCreateSingleton<Loading
     }
 
     // The routine is global, because its last report comes after this scene has gone.
-    protected override void OnFirstFrame() => RoutineExecutor.Perform(() => RoutineExecutor.GlobalExecute(LoadingRoutine()), Wait.Frame, this);
+    protected override void OnFirstFrame() =>
+        RoutineExecutor.Perform(() => RoutineExecutor.GlobalExecute(LoadingRoutine()), Wait.Frame, this);
 
     [Inject]
     private void Initialize(FirebaseController firebaseController)

@@ -27,5 +27,6 @@ public static class CanvasGroupExtensions
     public static Tween Hide(this CanvasGroup group, float time, bool changeInteractable = true, Action? callback = null) =>
         group.FadeTo(0, time).OnComplete(changeInteractable ? () => group.SetInteractable(false) : null).OnComplete(callback);
 
-    public static bool IsActive(this CanvasGroup? group) => group.Exists() && group is { Interactable: true, BlocksPointer: true, Alpha: > 0 };
+    public static bool IsActive(this CanvasGroup? group) =>
+        group.Exists() && group is { Interactable: true, BlocksPointer: true, Alpha: > 0 };
 }

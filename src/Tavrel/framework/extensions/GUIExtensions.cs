@@ -33,10 +33,12 @@ public static class GUIExtensions
     public static string[] GetEnumNames<T>()
         where T : struct, Enum => GetEnumNames(typeof(T));
 
-    public static string[] GetEnumNames(Type type) => _enumNames.TryGetValue(type, out var names) ? names : _enumNames[type] = Enum.GetNames(type);
+    public static string[] GetEnumNames(Type type) =>
+        _enumNames.TryGetValue(type, out var names) ? names : _enumNames[type] = Enum.GetNames(type);
 
     public static T[] GetEnumValues<T>()
-        where T : struct, Enum => (T[])(_enumValues.TryGetValue(typeof(T), out var values) ? values : _enumValues[typeof(T)] = Enum.GetValues<T>());
+        where T : struct, Enum =>
+        (T[])(_enumValues.TryGetValue(typeof(T), out var values) ? values : _enumValues[typeof(T)] = Enum.GetValues<T>());
 
     /// <summary>-1 for a value that no member names.</summary>
     public static int GetEnumIndex<T>(T value)

@@ -80,12 +80,12 @@ public sealed class AndroidVibrationWrapper : IVibrationWrapper
     private void Waveform(long[] pattern) =>
         Vibrate(EVibrationType.createWaveform, [pattern, Array.ConvertAll(pattern, _ => DEFAULT_AMPLITUDE), NoRepeat], [pattern, NoRepeat]);
 
-    private void Vibrate(EVibrationType factory, object[] effectArguments, object[] directArguments)
+    private void Vibrate(EVibrationType factory, object[] effectArguments, object?[] directArguments)
     {
         if (!_hasVibrator)
             return;
 
-        Log.Guard(() => _vibrator?.Call(
-            "vibrate", _hasAmplitudeControl ? [_vibrationEffectClass?.Call(factory.ToString(), effectArguments)] : (object?[])directArguments));
+        object? Effect() => _vibrationEffectClass?.Call(factory.ToString(), effectArguments);
+        Log.Guard(() => _vibrator?.Call("vibrate", _hasAmplitudeControl ? [Effect()] : directArguments));
     }
 }

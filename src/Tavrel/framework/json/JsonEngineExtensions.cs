@@ -36,8 +36,10 @@ public static class JsonEngineExtensions
         TryDeserializeObjectLib<T>(text, out var result) ? result : defaultValue;
 
     private static bool TryWrite(object? value, Func<object, string> write, string defaultValue, out string result) =>
-        JsonExtensions.TryConvert(value, write, $"JsonEngineExtensions -> TrySerializeObject -> text = '{value}'", defaultValue, out result);
+        JsonExtensions.TryConvert(
+            value, write, $"JsonEngineExtensions -> TrySerializeObject -> text = '{value}'", defaultValue, out result);
 
     private static bool TryRead<T>(string? text, Func<string, T?> read, T? defaultValue, out T? result) =>
-        JsonExtensions.TryConvert(JsonExtensions.NullIfEmpty(text), read, $"JsonEngineExtensions -> TryDeserializeObject -> text = '{text}'", defaultValue, out result);
+        JsonExtensions.TryParse(
+            text, read, $"JsonEngineExtensions -> TryDeserializeObject -> text = '{text}'", defaultValue, out result);
 }

@@ -8,8 +8,11 @@ namespace Tavrel.Framework;
 /// </summary>
 public static class JsonExtensions
 {
+    private const string WriteFailure = "JsonExtensions -> TrySerializeObject";
+    private const string ReadFailure = "JsonExtensions -> TryDeserializeObject";
+
     public static bool TrySerializeObject(object? value, out string result, string defaultValue = "", bool ignoreErrors = false) =>
-        TryConvert(value, it => JsonConvert.SerializeObject(it, Settings(ignoreErrors)), "JsonExtensions -> TrySerializeObject", defaultValue, out result);
+        TryConvert(value, it => JsonConvert.SerializeObject(it, Settings(ignoreErrors)), WriteFailure, defaultValue, out result);
 
     public static string SafeSerializeObject(object? value, string defaultValue = "", bool ignoreErrors = false)
     {
@@ -18,7 +21,7 @@ public static class JsonExtensions
     }
 
     public static bool TryDeserializeObject<T>(string? text, out T? result, T? defaultValue = default, bool ignoreErrors = false) =>
-        TryConvert(NullIfEmpty(text), it => JsonConvert.DeserializeObject<T>(it, Settings(ignoreErrors)), "JsonExtensions -> TryDeserializeObject", defaultValue, out result);
+        TryParse(text, it => JsonConvert.DeserializeObject<T>(it, Settings(ignoreErrors)), ReadFailure, defaultValue, out result);
 
     public static T? SafeDeserializeObject<T>(string? text, T? defaultValue = default, bool ignoreErrors = false)
     {
@@ -26,7 +29,8 @@ public static class JsonExtensions
         return result;
     }
 
-    internal static string? NullIfEmpty(string? text) => string.IsNullOrEmpty(text) ? null : text;
+    internal static bool TryParse<T>(string? text, Func<string, T> parse, string failureLine, T defaultValue, out T result) =>
+        TryConvert(string.IsNullOrEmpty(text) ? null : text, parse, failureLine, defaultValue, out result);
 
     internal static bool TryConvert<TIn, TOut>(TIn? input, Func<TIn, TOut> convert, string failureLine, TOut defaultValue, out TOut result)
         where TIn : class

@@ -70,7 +70,8 @@ public static partial class PrefsManager
         private const string TimestampFormat = "yyyyMMddHHmmssfff";
 
         protected override DateTime GetValue(string storedKey, DateTime defaultValue) =>
-            DateTime.TryParseExact(Store.GetString(storedKey), TimestampFormat, CultureInfo.InvariantCulture, DateTimeStyles.None, out var date)
+            DateTime.TryParseExact(
+                Store.GetString(storedKey), TimestampFormat, CultureInfo.InvariantCulture, DateTimeStyles.None, out var date)
                 ? date
                 : defaultValue;
 

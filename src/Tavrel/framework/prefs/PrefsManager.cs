@@ -34,7 +34,8 @@ public static partial class PrefsManager
     public static void IncInt(EPrefsKey key, string postfix, int value = 1, bool withUserId = false, bool autosave = true) =>
         SetInt(key, postfix, int.CreateSaturating((long)GetInt(key, postfix, 0, withUserId) + value), withUserId, autosave);
 
-    public static float GetFloat(EPrefsKey key, float defaultValue = 0, bool withUserId = false) => GetFloat(key, "", defaultValue, withUserId);
+    public static float GetFloat(EPrefsKey key, float defaultValue = 0, bool withUserId = false) =>
+        GetFloat(key, "", defaultValue, withUserId);
 
     public static float GetFloat(EPrefsKey key, string postfix, float defaultValue = 0, bool withUserId = false) =>
         Floats.GetValue(key, postfix, defaultValue, withUserId);
@@ -57,7 +58,8 @@ public static partial class PrefsManager
     public static void SetString(EPrefsKey key, string postfix, string value, bool withUserId = false, bool autosave = true) =>
         Strings.SetValue(key, postfix, value, withUserId, autosave);
 
-    public static bool GetBool(EPrefsKey key, bool defaultValue = false, bool withUserId = false) => GetBool(key, "", defaultValue, withUserId);
+    public static bool GetBool(EPrefsKey key, bool defaultValue = false, bool withUserId = false) =>
+        GetBool(key, "", defaultValue, withUserId);
 
     public static bool GetBool(EPrefsKey key, string postfix, bool defaultValue = false, bool withUserId = false) =>
         Bools.GetValue(key, postfix, defaultValue, withUserId);
@@ -80,7 +82,8 @@ public static partial class PrefsManager
     public static void SetDateTime(EPrefsKey key, string postfix, DateTime value, bool withUserId = false, bool autosave = true) =>
         Dates.SetValue(key, postfix, value, withUserId, autosave);
 
-    public static bool HasKey(EPrefsKey key, string postfix = "", bool withUserId = false) => Store.HasKey(GetKey(key, withUserId, postfix));
+    public static bool HasKey(EPrefsKey key, string postfix = "", bool withUserId = false) =>
+        Store.HasKey(GetKey(key, withUserId, postfix));
 
     public static void DeleteKey(EPrefsKey key, string postfix = "", bool withUserId = false, bool autosave = true)
     {
@@ -101,5 +104,6 @@ public static partial class PrefsManager
     /// <inheritdoc cref="PreferenceStore.Atomically"/>
     public static void Atomically(Action changes) => Store.Atomically(changes);
 
-    public static string GetKey(EPrefsKey key, bool withUserId = false, string postfix = "") => $"{(withUserId ? UserID : "")}_{key}{postfix}";
+    public static string GetKey(EPrefsKey key, bool withUserId = false, string postfix = "") =>
+        $"{(withUserId ? UserID : "")}_{key}{postfix}";
 }

@@ -17,7 +17,7 @@ public abstract class InjectedConfigSingleton<T> : ILateDisposable
     public static void BindInstance(Container container, bool asSingle = true, bool noLazy = true) =>
         InjectionExtensions.BindInstance(Instance, container, asSingle, noLazy);
 
-    /// <summary>Counts <paramref name="instance"/> as loaded and binds <see cref="Instance"/>, which is an earlier asset if there is one.</summary>
+    /// <summary>Counts the asset as loaded and binds <see cref="Instance"/>, which is an earlier one if there is any.</summary>
     public static void BindInstance(T instance, Container container, bool asSingle = true, bool noLazy = true)
     {
         Resources.AddAsset(instance);

@@ -25,9 +25,8 @@ public abstract class BaseUITimerText(BaseUITimerText.ETimerStyle timerStyle) : 
     /// <summary>The time left at the last tick.</summary>
     protected TimeSpan Distance { get; private set; }
 
-    /// <summary>The whole hours and minutes left. <see cref="ETimerStyle.HH_MM"/> rounds the minutes up, but never into the next hour.</summary>
-    protected (long Hours, int Minutes) HoursAndMinutes =>
-        ((long)Distance.TotalHours, Distance.Minutes + (_timerStyle == ETimerStyle.HH_MM && Distance is { Minutes: < 59, Seconds: > 0 } ? 1 : 0));
+    /// <summary>The whole hours and minutes left.</summary>
+    protected (long Hours, int Minutes) HoursAndMinutes => ((long)Distance.TotalHours, Distance.Minutes + (RoundsMinutesUp ? 1 : 0));
 
     /// <summary>The time left in this label's style. The first part is not capped.</summary>
     protected virtual string GetTimeString => _timerStyle switch
@@ -37,6 +36,9 @@ public abstract class BaseUITimerText(BaseUITimerText.ETimerStyle timerStyle) : 
         ETimerStyle.MM_SS => $"{(long)Distance.TotalMinutes:D2}:{Distance.Seconds:D2}",
         _ => $"{(long)Distance.TotalSeconds:D2}",
     };
+
+    /// <summary>A label without seconds shows the next full minute, but never the next hour.</summary>
+    private bool RoundsMinutesUp => _timerStyle == ETimerStyle.HH_MM && Distance is { Minutes: < 59, Seconds: > 0 };
 
     private DateTime Now => _useUtcTime ? Clock.UtcNow : Clock.Now;
 

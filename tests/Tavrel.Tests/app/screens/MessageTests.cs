@@ -1,3 +1,5 @@
+using Tavrel.Screens.Shop;
+
 namespace Tavrel.Tests.App;
 
 public sealed class MessageTests
@@ -86,7 +88,7 @@ public sealed class MessageTests
     public void The_coins_button_pays_only_for_a_watched_video_and_is_off_without_an_amount()
     {
         using var game = TestGame.Start();
-        var button = Scenes.Spawn(AdsRewardButtonTemplate.Build().Having(new Canvas(Layers.Popup)));
+        var button = game.Open(UIShopScreen.Instance).Node.GetInChildren<UIAdsRewardButton>().Single();
         var viewed = 0;
         button.OnAdsViewed += () => viewed++;
 
@@ -95,7 +97,7 @@ public sealed class MessageTests
         game.CloseAd();
         game.MakeAdsWork();
         Assert.Equal((0, 0), (game.Wallet.Coins, viewed));
-        game.Tap("+50");
+        game.Tap(button);
         game.Step(3);
         game.WatchVideo();
         Assert.Equal((50, 1), (game.Wallet.Coins, viewed));
