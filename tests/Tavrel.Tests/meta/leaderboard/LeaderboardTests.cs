@@ -1,6 +1,6 @@
 using Tavrel.Backend;
-using Tavrel.Sdks.Backend;
 using Tavrel.Screens.Leaderboard;
+using Tavrel.Sdks.Backend;
 
 namespace Tavrel.Tests.Meta.Leaderboard;
 
