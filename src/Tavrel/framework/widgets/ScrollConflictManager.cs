@@ -16,6 +16,7 @@ public abstract class IScrollConflictManager<T>(ScrollView? parentScrollRect) : 
         NONE = 0,
         VERTICAL = 1,
         HORIZONTAL = 2,
+        BOTH = 3,
     }
 
     public void SetParentScrollRect(ScrollView? parent) => (_parentScrollRect, _scrollOther) = (parent, false);

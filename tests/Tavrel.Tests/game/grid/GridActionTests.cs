@@ -67,6 +67,22 @@ public sealed class GridActionTests
         Assert.Equal(["DestroyCellFieldAsyncAction no cells to destroy"], host.Errors);
     }
 
+    [Theory]
+    [InlineData(COLLECT, "")]
+    [InlineData(UNCOLLECT, "collected")]
+    [InlineData(UNCHANGE, "collected changed")]
+    public void Handlers_call_back_only_for_what_they_complete(EFieldAction action, string completed)
+    {
+        var record = new FieldActionData(0, action, [Cell(1), Cell(2), Cell(3)]);
+        List<string> heard = [];
+
+        new CollectedFieldAsyncAction().InvokeAsync(null, record, () => heard.Add("record"));
+        new CollectedFieldAsyncAction().InvokeAsync(null, action, record.Cells, () => heard.Add("collected"));
+        new ChangeCellsFieldAsyncAction().InvokeAsync(null, action, record.Cells, () => heard.Add("changed"));
+
+        Assert.Equal(completed, string.Join(' ', heard));
+    }
+
     [Fact]
     public void A_swap_tells_the_target_first_and_takes_the_source_out_of_play_silently()
     {

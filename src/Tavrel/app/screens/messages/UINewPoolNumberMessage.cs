@@ -8,13 +8,21 @@ public sealed class UINewPoolNumberMessage(PopupFrame frame, UIFieldScrollCell o
 {
     private readonly UIFieldScrollCell _oldNumCell = oldNumCell;
     private readonly UIFieldScrollCell _newNumCell = newNumCell;
+    private int _oldNum;
+    private int _newNum;
 
     protected override ScreenNotices Notices => ScreenNotices.Screen;
 
     public void Show(int numPow1, int numPow2)
     {
-        _oldNumCell.SetNumber(numPow1);
-        _newNumCell.SetNumber(numPow2);
+        (_oldNum, _newNum) = (numPow1, numPow2);
         Show();
+    }
+
+    protected override void OnBeforeShow()
+    {
+        base.OnBeforeShow();
+        _oldNumCell.SetNumber(_oldNum);
+        _newNumCell.SetNumber(_newNum);
     }
 }

@@ -24,12 +24,46 @@ public abstract class AnimatedFieldAction : IdleFieldAction
 
 public sealed class InitializeFieldAsyncAction : IdleFieldAction;
 
-public sealed class MoveEndFieldAction : IdleFieldAction;
+public sealed class MoveEndFieldAction : IdleFieldAction
+{
+    public void RevertMove(FieldController? field, List<BaseFieldCellData> cells)
+    {
+    }
+}
 
-public sealed class FillGapsFielsAsyncAction : IdleFieldAction;
+public sealed class FillGapsFielsAsyncAction : IdleFieldAction
+{
+    /// <summary>The places that the last fill changed.</summary>
+    public static IReadOnlyList<(int X, int Y)> ChangedCells { get; } = [];
+
+    public void FillGaps(FieldController? field, List<BaseFieldCellData> cells)
+    {
+    }
+}
 
 public sealed class DestroyRowFieldAsyncAction : IdleFieldAction;
 
-public sealed class MergeBlocksFieldAsyncAction : AnimatedFieldAction;
+public sealed class MergeBlocksFieldAsyncAction : AnimatedFieldAction
+{
+    /// <summary>Null until a merge has been carried out.</summary>
+    public static FieldCellData? LastMergedCell { get; }
 
-public sealed class CloneFieldAsyncAction : AnimatedFieldAction;
+    public void MergeBlocksActiveCells(FieldController? field, List<BaseFieldCellData> cells)
+    {
+    }
+
+    public void UnmergeBlocksActiveCells(FieldController? field, List<BaseFieldCellData> cells)
+    {
+    }
+}
+
+public sealed class CloneFieldAsyncAction : AnimatedFieldAction
+{
+    public void CloneActiveCells(FieldController? field, List<BaseFieldCellData> cells)
+    {
+    }
+
+    public void UncloneActiveCells(FieldController? field, List<BaseFieldCellData> cells)
+    {
+    }
+}

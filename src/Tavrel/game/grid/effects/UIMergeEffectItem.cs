@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Tavrel.Numbers.Grid;
 
 /// <summary>One number that flies to the cell it merges with, and bursts there.</summary>
@@ -10,12 +8,12 @@ public sealed class UIMergeEffectItem(Label numberText, Animator animator) : Com
     private const float FadeTime = 0.3f;
 
     private readonly Label _numberText = numberText;
-    private readonly Animator _animator = animator;
+    private readonly Node _animatorPanel = animator.Node;
     private Sequence? _sequence;
 
     public void Show(FieldCellData startCell, CellData target, Action? invoke, Action? finish)
     {
-        _numberText.Text = startCell.NumberPow.ToString(CultureInfo.InvariantCulture);
+        _numberText.Text = startCell.NumberPow.ToText();
         Show(new CellData(0, 0).AnchoredPosition, target.AnchoredPosition, invoke, finish);
     }
 
@@ -23,7 +21,7 @@ public sealed class UIMergeEffectItem(Label numberText, Animator animator) : Com
     {
         _sequence.SafeKill();
         (Node.AnchoredPosition, _numberText.Enabled) = (start, true);
-        _animator.Node.SetActive(false);
+        _animatorPanel.SetActive(false);
         Node.SetActive(true);
 
         _sequence = this.Sequence();
@@ -34,7 +32,7 @@ public sealed class UIMergeEffectItem(Label numberText, Animator animator) : Com
             _sequence.Append(Node.SlideYTo(end.Y, MoveTime).SetEase(movesAcross ? Ease.Linear : Ease.InBack));
 
         _sequence
-            .AppendCallback(() => _animator.Node.SetActive(true))
+            .AppendCallback(() => _animatorPanel.SetActive(true))
             .AppendInterval(BurstTime)
             .AppendCallback(() => _numberText.Enabled = false)
             .AppendCallback(() => invoke?.Invoke())

@@ -21,6 +21,13 @@ public sealed class FieldCellData : BaseFieldCellData
 
     public event Action<int, EMoveDirection>? onMerge;
 
+    /// <summary>Never raised: a cell has no colour of its own.</summary>
+    public event Action<Color>? onChangeColor
+    {
+        add { }
+        remove { }
+    }
+
     public event Action<bool>? onChangeCollected;
 
     public event Action<FieldCellData>? onCellButtonClick;

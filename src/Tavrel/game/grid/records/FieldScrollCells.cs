@@ -3,6 +3,13 @@ namespace Tavrel.Numbers.Grid;
 /// <summary>The container of the scrolling grid. Its set-up makes cells and rows, but keeps neither.</summary>
 public sealed class FieldScrollCells : BaseFieldCells<FieldCellData>
 {
+    /// <summary>Never raised: the grid does not grow.</summary>
+    public event Action<int>? onChangeLastRow
+    {
+        add { }
+        remove { }
+    }
+
     public event Action<FieldCellData>? onCellButtonClick;
 
     public void Initialize()

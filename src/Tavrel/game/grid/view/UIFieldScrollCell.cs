@@ -98,6 +98,14 @@ public sealed class UIFieldScrollCell(Label text, Image backImage, Image selectI
 
     public void SetSelected(bool active) => _selectImage.Node.SetActive(active);
 
+    public void OnHighlighted(bool active)
+    {
+    }
+
+    public void SetCellRectPosition(CellData place)
+    {
+    }
+
     public void SetCellRectParent(Node parent)
     {
         Node.SetParent(parent);

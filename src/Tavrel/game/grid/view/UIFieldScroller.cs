@@ -4,6 +4,8 @@ namespace Tavrel.Numbers.Grid;
 public sealed class UIFieldScroller(Scroller scroller, Func<UIFieldScrollRow> baseRow, float cellSize)
     : RecyclingList<FieldScrollRowData, FieldScrollContext>(scroller)
 {
+    private readonly Func<UIFieldScrollRow> _baseRow = baseRow;
+    private readonly float _cellSize = cellSize;
     private bool _isInitialized;
 
     /// <summary>Raised with <see cref="ScrollValue"/> whenever the rows are placed.</summary>
@@ -18,9 +20,9 @@ public sealed class UIFieldScroller(Scroller scroller, Func<UIFieldScrollRow> ba
         set => Scroller.Draggable = value;
     }
 
-    protected override float CellSize => cellSize;
+    protected override float CellSize => _cellSize;
 
-    protected override Func<RecyclingCell<FieldScrollRowData, FieldScrollContext>> CellTemplate => baseRow;
+    protected override Func<RecyclingCell<FieldScrollRowData, FieldScrollContext>> CellTemplate => _baseRow;
 
     public void UpdateData(IEnumerable<FieldScrollRowData> rows)
     {
