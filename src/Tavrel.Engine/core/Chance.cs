@@ -4,6 +4,7 @@ namespace Tavrel.Engine;
 public static class Chance
 {
     private static Random s_random = new(0);
+    private static Random s_cosmetic = new(0);
 
     /// <summary>A number from 0 up to, but not including, 1.</summary>
     public static float Value => s_random.NextSingle();
@@ -17,5 +18,8 @@ public static class Chance
 
     public static T Pick<T>(IReadOnlyList<T> items) => items[Range(0, items.Count)];
 
-    public static void Seed(int seed) => s_random = new Random(seed);
+    public static void Seed(int seed) => (s_random, s_cosmetic) = (new Random(seed), new Random(~seed));
+
+    /// <summary>For effects. How often they draw depends on the frame rate, which must not change what a seed deals.</summary>
+    internal static float Cosmetic(float min, float max) => float.Lerp(min, max, s_cosmetic.NextSingle());
 }

@@ -138,7 +138,7 @@ public sealed class ParticleSystem(ParticleSettings settings) : Graphic, IUpdata
         _particles.Clear();
     }
 
-    private static float Draw((float Min, float Max) range) => Chance.Range(range.Min, range.Max);
+    private static float Draw((float Min, float Max) range) => Chance.Cosmetic(range.Min, range.Max);
 
     private void Move(float delta)
     {
@@ -173,14 +173,14 @@ public sealed class ParticleSystem(ParticleSettings settings) : Graphic, IUpdata
         var lifetime = Draw(settings.Lifetime);
         return new Particle
         {
-            Position = Node.LocalToWorld(settings.Area * new Vector2(Chance.Value - 0.5f, Chance.Value - 0.5f)),
+            Position = Node.LocalToWorld(settings.Area * new Vector2(Chance.Cosmetic(-0.5f, 0.5f), Chance.Cosmetic(-0.5f, 0.5f))),
             Velocity = new Vector2(cos, sin) * Draw(settings.Speed),
             StartLifetime = lifetime,
             RemainingLifetime = lifetime,
-            Rotation = settings.Spin == default ? 0 : Chance.Range(0f, 360f),
+            Rotation = settings.Spin == default ? 0 : Chance.Cosmetic(0, 360),
             Spin = Draw(settings.Spin),
             Scale = Draw(settings.Scale),
-            Color = Chance.Pick(settings.Colors),
+            Color = settings.Colors[(int)Chance.Cosmetic(0, settings.Colors.Length) % settings.Colors.Length],
         };
     }
 }

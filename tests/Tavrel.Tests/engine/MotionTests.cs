@@ -158,4 +158,17 @@ public sealed class MotionTests : IDisposable
         _host.Run(2);
         Assert.Equal(["stopped"], _journal);
     }
+
+    [Fact]
+    public void Particles_leave_the_seeded_deal_alone()
+    {
+        Chance.Seed(7);
+        var undisturbed = Chance.Value;
+
+        Chance.Seed(7);
+        _node.Add(new ParticleSystem(new(Art.Spark) { Burst = 5 })).Play();
+        _host.Step();
+
+        Assert.Equal(undisturbed, Chance.Value);
+    }
 }
