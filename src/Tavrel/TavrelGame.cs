@@ -12,8 +12,10 @@ public static class TavrelGame
             new SdkInstaller(),
             new GlobalInstaller(),
             new ProjectConfigsInstaller(),
-            new ProjectInstaller(),
+
+            // Before the services, so that the log level and the crash reports already cover their start.
             new ProjectDevInstaller(),
+            new ProjectInstaller(),
             new AppInstaller(),
         ],
         [

@@ -60,6 +60,17 @@ public sealed class DeveloperPanelTests : IDisposable
     }
 
     [Fact]
+    public void The_stored_log_level_holds_before_any_service_starts()
+    {
+        DebugLogger.Instance.LogLevel = LogType.Exception;
+        var earlier = _game.Logs.Count();
+
+        _game.Restart();
+
+        Assert.All(_game.Logs.Skip(earlier), line => Assert.Contains("Installer -> ", line));
+    }
+
+    [Fact]
     public void The_log_file_is_written_when_asked_for_and_given_up_when_it_cannot_be()
     {
         var (logger, folder) = (DebugLogger.Instance, Path.Combine(_game.DataFolder, "Logs"));
