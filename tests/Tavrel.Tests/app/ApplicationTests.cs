@@ -1,3 +1,5 @@
+using System.Reflection;
+
 namespace Tavrel.Tests.App;
 
 public sealed class ApplicationTests
@@ -51,6 +53,19 @@ public sealed class ApplicationTests
         game.Background(TimeSpan.FromSeconds(seconds));
 
         Assert.Equal(firstEvents, game.Events.Take(2).Select(raised => raised.Event));
+    }
+
+    [Fact]
+    public void The_bus_hears_of_a_pause_first_and_the_game_screen_last()
+    {
+        using var game = TestGame.Start();
+        var listeners = typeof(LifecycleHub)
+            .GetField(nameof(LifecycleHub.onApplicationPause), BindingFlags.Instance | BindingFlags.NonPublic)!
+            .GetValue(LifecycleHub.Instance) as Delegate;
+
+        Assert.Equal(
+            ["AppEventsController", "AnalyticsController", "NotificationsController", "ApplicationController", "UIGameController"],
+            listeners!.GetInvocationList().Select(listener => listener.Method.DeclaringType!.Name));
     }
 
     [Fact]

@@ -28,14 +28,16 @@ public sealed class ScreenTests : IDisposable
     }
 
     [Fact]
-    public void An_open_popup_that_is_switched_off_finishes_its_hide()
+    public void A_popup_announces_a_hide_only_after_a_show_and_also_when_it_is_switched_off()
     {
         var popup = PlacePopup();
+        _game.Events.Clear();
+        popup.Hide(animated: false, force: true);
         popup.Show(animated: false);
 
         popup.Node.SetActive(false);
 
-        Assert.Equal(1, popup.FinishedHides);
+        Assert.Equal([(EAppEvent.UI_SCREEN_SHOW, EScreenId.SHOP), (EAppEvent.UI_SCREEN_HIDE, null)], _game.Events);
     }
 
     [Fact]
@@ -83,12 +85,6 @@ public sealed class ScreenTests : IDisposable
 
     private sealed class SamplePopup(PopupFrame frame) : IResourcesPopupScreen<SamplePopup>(frame)
     {
-        public int FinishedHides { get; private set; }
-
-        protected override void OnAfterHide()
-        {
-            FinishedHides += _showEvent ? 1 : 0;
-            base.OnAfterHide();
-        }
+        protected override ScreenNotices Notices => ScreenNotices.Screen with { Id = EScreenId.SHOP };
     }
 }

@@ -5,7 +5,7 @@ using SkiaSharp;
 
 namespace Tavrel.Tests.Support;
 
-/// <summary>A web server on loopback. A path that begins with "picture" is a small image, and any other is not found.</summary>
+/// <summary>A web server on loopback. It has a small "picture", a "huge" one and a "text"; any other path is not found.</summary>
 public sealed class PictureServer : IDisposable
 {
     private readonly TcpListener _listener = new(IPAddress.Loopback, port: 0);
@@ -47,12 +47,18 @@ public sealed class PictureServer : IDisposable
         {
             var stream = client.GetStream();
             var request = new StreamReader(stream);
-            var isPicture = (await request.ReadLineAsync())?.StartsWith("GET /picture") == true;
+            var path = (await request.ReadLineAsync())?.Split(' ', '?')[1];
             while (await request.ReadLineAsync() is { Length: > 0 })
                 continue;
 
             await _released.Task;
-            var (status, body) = isPicture ? ("200 OK", Picture()) : ("404 Not Found", []);
+            var (status, body) = path switch
+            {
+                "/picture" => ("200 OK", Picture()),
+                "/huge" => ("200 OK", [.. Picture(), .. new byte[TextureDownload.MostBytes]]),
+                "/text" => ("200 OK", "no picture"u8.ToArray()),
+                _ => ("404 Not Found", []),
+            };
             await stream.WriteAsync(Encoding.ASCII.GetBytes($"HTTP/1.1 {status}\r\nContent-Length: {body.Length}\r\n\r\n"));
             await stream.WriteAsync(body);
         }
