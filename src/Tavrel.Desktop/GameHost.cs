@@ -54,7 +54,7 @@ internal static class GameHost
         return host.Preferences;
     }
 
-    /// <summary>What the first scene shows, before there is one. It is painted in memory to spare OpenGL a shader for each gradient.</summary>
+    /// <summary>What the first scene shows, before there is one. Painting it in memory spares OpenGL a shader per gradient.</summary>
     private static void DrawBackdrop(SKCanvas canvas, WindowSize pixels)
     {
         var size = new Vector2(pixels.Width, pixels.Height);

@@ -50,6 +50,7 @@ public static class GameTemplate
                 Ui.Group("Confetti").Anchored(Anchor.Top).Having(new Canvas(Layers.Effects))
                     .Having(new ParticleSystem(Confetti), out var confetti))
             .Having(new Canvas(Layers.Game), out var canvas)
+            .Having(new UICanvasCameraSetter())
             .Inactive();
 
         table = new UIFieldController

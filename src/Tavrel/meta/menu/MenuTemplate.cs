@@ -16,7 +16,8 @@ public static class MenuTemplate
                         Entry(Icons.PodiumGold, "MENU_leaderboard", out var leaderboard),
                         Entry(Icons.Trophy, "MENU_achievements", out var achievements)).Pin(Anchor.Bottom, 0, 64)),
                 HudTemplates.Bar(HudTemplates.SettingsButton().Bind(out var settings), HudTemplates.CoinsPanel().Bind(out var coins)))
-            .Having(new Canvas(Layers.Menu));
+            .Having(new Canvas(Layers.Menu))
+            .Having(new UICanvasCameraSetter(ECameraType.UI));
         coins.Having(new UIPlayerCoinsPanel(coins));
 
         return Ui.Layer(nameof(UIMenuController), root).Add(new UIMenuController
