@@ -47,8 +47,8 @@ public sealed class CatalogueTests
                 "C_COINS_T5": { "rewards": { "COINS": 1 } } } }
             """);
 
-        Assert.Equal((20, "", "COINS 1800"), Describe(C_COINS_T2));
-        Assert.Equal((0, "+40%", "COINS 3500"), Describe(C_COINS_T3));
+        Assert.Equal((20, "", "COINS 1850"), Describe(C_COINS_T2));
+        Assert.Equal((0, "+40%", "COINS 3600"), Describe(C_COINS_T3));
         Assert.Equal((0, "Hot", "COINS 7, LUCKY_WHEEL_SPIN 2"), Describe(C_COINS_T1));
         Assert.Equal((count, C_COINS_T5), (Catalogue.ShopItems.Count, Catalogue.ShopItems[^1].ItemId));
 

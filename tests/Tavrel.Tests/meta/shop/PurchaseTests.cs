@@ -14,7 +14,7 @@ public sealed class PurchaseTests
     private const string Receipts = "local_store_receipts";
 
     [Theory]
-    [InlineData(EScreenId.SHOP, nameof(C_COINS_T2), 1800, 0, false, true)]
+    [InlineData(EScreenId.SHOP, nameof(C_COINS_T2), 1850, 0, false, true)]
     [InlineData(EScreenId.SHOP, nameof(R_NO_ADS1), 0, 0, true, true)]
     [InlineData(EScreenId.SETTINGS, nameof(R_NO_ADS1), 0, 0, true, true)]
     [InlineData(EScreenId.OFFER_NOADS, nameof(R_NO_ADS_OFFER1), 500, 0, true, false)]
@@ -65,8 +65,8 @@ public sealed class PurchaseTests
         game.Picture("store-sheet");
         game.ConfirmPurchase();
 
-        Assert.Contains((EAppEvent.SHOP_BUY_COINS, 3500), game.Events);
-        Assert.Contains((EAppEvent.PLAYER_DATA_COINS_ADD_BY_PURCHASE, 3500), game.Events);
+        Assert.Contains((EAppEvent.SHOP_BUY_COINS, 3600), game.Events);
+        Assert.Contains((EAppEvent.PLAYER_DATA_COINS_ADD_BY_PURCHASE, 3600), game.Events);
         var report = Assert.Single(game.Reported("appmetrica", "payment_succeed"));
         Assert.Contains("price=4.99 inapp_type='soft' inapp_id='C_COINS_T3'", report);
     }
@@ -128,7 +128,7 @@ public sealed class PurchaseTests
         game.Tap(C_COINS_T2);
         game.ConfirmPurchase();
 
-        Assert.Equal(1800, game.Wallet.Coins);
+        Assert.Equal(1850, game.Wallet.Coins);
     }
 
     [Theory]

@@ -21,7 +21,7 @@ public sealed class ShopScreenTests
         game.Open(UIShopScreen.Instance);
         Assert.Equal([EAppEvent.UI_SCREEN_SHOW, EAppEvent.UI_SCREEN_SHOP_SHOW], game.Events.Select(raised => raised.Event));
         game.Picture("shop");
-        Assert.Equal(["1800", "$2.99", "+20%"], TestGame.TextsOf(game.Button(nameof(C_COINS_T2))));
+        Assert.Equal(["1850", "$2.99", "+20%"], TestGame.TextsOf(game.Button(nameof(C_COINS_T2))));
         Assert.Equal(["20000", "$19.99", "$39.98", "-50%"], TestGame.TextsOf(game.Button(nameof(C_COINS_T5))));
 
         game.Tap("Plans");
