@@ -27,6 +27,33 @@ public sealed class RoutineAndTimerTests : IDisposable
         Assert.Equal(["next frame", "global"], _journal);
     }
 
+    [Fact]
+    public void Work_queued_from_another_thread_runs_on_a_later_frame_in_order()
+    {
+        var mainThread = Environment.CurrentManagedThreadId;
+        var threads = new List<int>();
+        var worker = new Thread(() =>
+        {
+            RoutineExecutor.RunOnMainThread(() => _journal.Add("first"));
+            RoutineExecutor.RunOnMainThread(() =>
+            {
+                threads.Add(Environment.CurrentManagedThreadId);
+                _journal.Add("second");
+                RoutineExecutor.RunOnMainThread(() => _journal.Add("queued while running"));
+            });
+        });
+        worker.Start();
+        worker.Join();
+        Assert.Empty(_journal);
+
+        _game.Step();
+        Assert.Equal(["first", "second"], _journal);
+        Assert.Equal([mainThread], threads);
+
+        _game.Step();
+        Assert.Equal(["first", "second", "queued while running"], _journal);
+    }
+
     [Theory]
     [InlineData(ETimerStyle.HH_MM_SS, 3725.6, "01:02:05")]
     [InlineData(ETimerStyle.HH_MM_SS, 360000, "100:00:00")]
