@@ -61,6 +61,7 @@ public sealed class RoutineAndTimerTests : IDisposable
     [InlineData(ETimerStyle.SS, 3725.6, "3725")]
     [InlineData(ETimerStyle.HH_MM, 3725.6, "01:03")]
     [InlineData(ETimerStyle.HH_MM, 7170, "01:59")]
+    [InlineData(ETimerStyle.HH_MM, 30, "00:01")]
     public void A_timer_shows_the_time_left_in_its_style(ETimerStyle style, double seconds, string text)
     {
         var label = Scenes.Spawn(Ui.Label(Theme.Strong, 300, 60));
@@ -78,11 +79,14 @@ public sealed class RoutineAndTimerTests : IDisposable
         timer.onAlarm += () => _journal.Add("alarm");
 
         timer.StartTimer(Clock.Now.AddSeconds(-1), callback: () => _journal.Add("past"));
+        timer.StartTimer(Clock.Now, callback: () => _journal.Add("now"));
+        Assert.Equal(["past", "now", "alarm"], _journal);
+
         timer.StartTimer(Clock.Now.AddSeconds(1.6), callback: () => _journal.Add("due"));
         Assert.Equal("2", label.Text);
         _game.Run(3);
 
-        Assert.Equal(["past", "due", "alarm"], _journal);
+        Assert.Equal(["past", "now", "alarm", "due", "alarm"], _journal);
         Assert.False(timer.IsActive || label.Enabled);
     }
 
