@@ -49,6 +49,7 @@ public sealed class DeveloperPanelTests : IDisposable
     {
         _game.AllowExceptions = Panel.IsActive = true;
         _game.Step();
+        Assert.Contains(Gui.Describe(), item => item.Text == "1.0.0_1");
         _game.TapGui("");
         _game.TapGui("Exception");
         _game.SaveFrame("dev-panel");
