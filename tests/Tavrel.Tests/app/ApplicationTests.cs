@@ -108,6 +108,10 @@ public sealed class ApplicationTests
     {
         using var game = TestGame.Start();
         Assert.Equal((60, "Low"), (Device.TargetFrameRate, Device.QualityNames[Device.QualityLevel]));
+        Assert.Equal(
+            ["InstallBindings", "BindConfigs", "SetConfigs", "CheckQuality", "CheckQuality -> qualityName = Low"],
+            game.Logs.Where(line => line.StartsWith("ProjectConfigsInstaller -> ", StringComparison.Ordinal))
+                .Select(line => line["ProjectConfigsInstaller -> ".Length..]));
 
         game.TapDev(EDevGroup.DEV, "ForceWeakDevice");
         game.Restart();

@@ -49,6 +49,7 @@ public sealed class DeveloperPanelTests : IDisposable
     {
         _game.AllowExceptions = Panel.IsActive = true;
         _game.Step();
+        Assert.Contains(Gui.Describe(), item => item.Text == "1.0.0_1");
         _game.TapGui("");
         _game.TapGui("Exception");
         _game.SaveFrame("dev-panel");
@@ -57,6 +58,41 @@ public sealed class DeveloperPanelTests : IDisposable
         _game.SaveFrame("dev-console");
 
         Assert.Contains(Gui.Describe(), item => item.Text == "InvalidOperationException: TEST");
+    }
+
+    [Fact]
+    public void A_key_added_again_keeps_its_place_and_a_section_found_gone_ends_the_list_for_that_pass()
+    {
+        List<string> drawn = [];
+        Action Section(string name) => () =>
+        {
+            drawn.Add(name);
+            Gui.Label(name);
+        };
+        Panel.AddDevMethod(EDevGroup.SDK, "a", Section("a"));
+        Panel.AddDevMethod(EDevGroup.SDK, "b", Section("b"));
+        Panel.AddDevMethod(EDevGroup.SDK, "c", Section("c"));
+        Panel.AddDevMethod(EDevGroup.SDK, "a", Section("a again"));
+        (Panel.IsActive, Panel.IsVisible) = (true, true);
+        _game.Step();
+        _game.TapGui(nameof(EDevGroup.SDK));
+        drawn.Clear();
+
+        _game.Step();
+        Assert.Equal(["a again", "b", "c"], drawn[..3]);
+
+        Panel.AddDevMethod(EDevGroup.SDK, "a", () =>
+        {
+            drawn.Add("a removes b");
+            Panel.RemoveDevMethod(EDevGroup.SDK, "b");
+        });
+        drawn.Clear();
+        _game.Step();
+        Assert.Equal(["a removes b"], drawn);
+
+        drawn.Clear();
+        _game.Step();
+        Assert.Equal(["a removes b", "c"], drawn[..2]);
     }
 
     [Fact]

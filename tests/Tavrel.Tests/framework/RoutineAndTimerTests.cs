@@ -27,6 +27,33 @@ public sealed class RoutineAndTimerTests : IDisposable
         Assert.Equal(["next frame", "global"], _journal);
     }
 
+    [Fact]
+    public void Work_queued_from_another_thread_runs_on_a_later_frame_in_order()
+    {
+        var mainThread = Environment.CurrentManagedThreadId;
+        var threads = new List<int>();
+        var worker = new Thread(() =>
+        {
+            RoutineExecutor.RunOnMainThread(() => _journal.Add("first"));
+            RoutineExecutor.RunOnMainThread(() =>
+            {
+                threads.Add(Environment.CurrentManagedThreadId);
+                _journal.Add("second");
+                RoutineExecutor.RunOnMainThread(() => _journal.Add("queued while running"));
+            });
+        });
+        worker.Start();
+        worker.Join();
+        Assert.Empty(_journal);
+
+        _game.Step();
+        Assert.Equal(["first", "second"], _journal);
+        Assert.Equal([mainThread], threads);
+
+        _game.Step();
+        Assert.Equal(["first", "second", "queued while running"], _journal);
+    }
+
     [Theory]
     [InlineData(ETimerStyle.HH_MM_SS, 3725.6, "01:02:05")]
     [InlineData(ETimerStyle.HH_MM_SS, 360000, "100:00:00")]
@@ -34,6 +61,7 @@ public sealed class RoutineAndTimerTests : IDisposable
     [InlineData(ETimerStyle.SS, 3725.6, "3725")]
     [InlineData(ETimerStyle.HH_MM, 3725.6, "01:03")]
     [InlineData(ETimerStyle.HH_MM, 7170, "01:59")]
+    [InlineData(ETimerStyle.HH_MM, 30, "00:01")]
     public void A_timer_shows_the_time_left_in_its_style(ETimerStyle style, double seconds, string text)
     {
         var label = Scenes.Spawn(Ui.Label(Theme.Strong, 300, 60));
@@ -51,11 +79,14 @@ public sealed class RoutineAndTimerTests : IDisposable
         timer.onAlarm += () => _journal.Add("alarm");
 
         timer.StartTimer(Clock.Now.AddSeconds(-1), callback: () => _journal.Add("past"));
+        timer.StartTimer(Clock.Now, callback: () => _journal.Add("now"));
+        Assert.Equal(["past", "now", "alarm"], _journal);
+
         timer.StartTimer(Clock.Now.AddSeconds(1.6), callback: () => _journal.Add("due"));
         Assert.Equal("2", label.Text);
         _game.Run(3);
 
-        Assert.Equal(["past", "due", "alarm"], _journal);
+        Assert.Equal(["past", "now", "alarm", "due", "alarm"], _journal);
         Assert.False(timer.IsActive || label.Enabled);
     }
 

@@ -17,14 +17,15 @@ public static class DevProperties
     public static readonly DebugBooleanField ForceWeakDevice = new("ForceWeakDevice");
     public static readonly DebugBooleanField LeaderboardTest = new("LeaderboardTest");
 
+    private static string? _enableByDefaultFileName;
     private static bool _isEnableByDefault;
 
-    static DevProperties() => StaticState.OnReset(() => _isEnableByDefault = false);
+    static DevProperties() => StaticState.OnReset(() => (_enableByDefaultFileName, _isEnableByDefault) = (null, false));
 
-    /// <summary>While this file exists, the developer panel is on from the start.</summary>
-    public static string EnableByDefaultFileName => Path.Combine(Device.DataFolder, "devUIbyDefault.bin");
+    /// <summary>While this file exists, the developer panel is on from the start. Empty when the data folder is unknown.</summary>
+    public static string EnableByDefaultFileName => _enableByDefaultFileName ??= FindEnableByDefaultFile();
 
-    public static bool CheckEnableByDefaultFile => File.Exists(EnableByDefaultFileName);
+    public static bool CheckEnableByDefaultFile => EnableByDefaultFileName.Length > 0 && File.Exists(EnableByDefaultFileName);
 
     public static bool IsEnableByDefault
     {
@@ -37,8 +38,23 @@ public static class DevProperties
         }
     }
 
+    private static string FindEnableByDefaultFile()
+    {
+        try
+        {
+            return Path.Combine(Device.DataFolder, "devUIbyDefault.bin");
+        }
+        catch (InvalidOperationException)
+        {
+            return "";
+        }
+    }
+
     private static void SetMarkerFile(bool present)
     {
+        if (EnableByDefaultFileName.Length == 0)
+            return;
+
         try
         {
             if (!present)

@@ -12,13 +12,22 @@ public sealed class GUIDevController : InjectedComponentCreateSingleton<GUIDevCo
 
     private static readonly Vector2 _openButtonSize = new(80, 30);
 
-    private readonly Dictionary<EDevGroup, OrderedDictionary<string, Action>> _devGroupsMethods = [];
-    private readonly LogConsole _console = new();
-    private readonly Node _devCanvasPanel = BuildBlocker();
+    private readonly Node _devCanvasPanel;
+    private readonly Canvas _devCanvas;
     private Vector2 _scrollPos;
     private bool _isActive;
+    private bool _isVisible;
+    private readonly Dictionary<EDevGroup, OrderedDictionary<string, Action>> _devGroupsMethods = [];
+    private readonly string[] _devGroupsNames = GUIExtensions.GetEnumNames<EDevGroup>();
+    private readonly EDevGroup[] _devGroups = GUIExtensions.GetEnumValues<EDevGroup>();
     private EDevGroup _currentGroup;
+    private int _currentGroupId;
     private GuiSkin? _guiSkin;
+    private readonly List<string> _devKeys = [];
+    private bool _updateDevMethods;
+    private readonly LogConsole _console = new();
+
+    public GUIDevController() => _devCanvasPanel = BuildBlocker(out _devCanvas);
 
     /// <summary>Whether the panel works at all. It makes this device a developer's.</summary>
     public bool IsActive
@@ -35,18 +44,30 @@ public sealed class GUIDevController : InjectedComponentCreateSingleton<GUIDevCo
     /// <summary>Whether the panel is open; otherwise only its small button shows.</summary>
     public bool IsVisible
     {
-        get => _devCanvasPanel.IsActive;
-        set => _devCanvasPanel.SetActive(value);
+        get => _isVisible;
+        set
+        {
+            _isVisible = value;
+            _devCanvas.Enabled = value;
+            _devCanvasPanel.SetActive(value);
+        }
     }
 
+    /// <summary>A key already there keeps its place and gets the new action.</summary>
     public void AddDevMethod(EDevGroup devGroup, string key, Action callback)
     {
         if (!_devGroupsMethods.TryGetValue(devGroup, out var sections))
             _devGroupsMethods[devGroup] = sections = [];
+        if (!sections.ContainsKey(key))
+            _updateDevMethods = true;
         sections[key] = callback;
     }
 
-    public void RemoveDevMethod(EDevGroup devGroup, string key) => _devGroupsMethods.GetValueOrDefault(devGroup)?.Remove(key);
+    public void RemoveDevMethod(EDevGroup devGroup, string key)
+    {
+        if (_devGroupsMethods.GetValueOrDefault(devGroup)?.Remove(key) is true)
+            _updateDevMethods = true;
+    }
 
     void IGuiDrawer.OnGui()
     {
@@ -72,11 +93,12 @@ public sealed class GUIDevController : InjectedComponentCreateSingleton<GUIDevCo
     }
 
     /// <summary>Keeps taps on the open panel from reaching the game beneath.</summary>
-    private static Node BuildBlocker()
+    private static Node BuildBlocker(out Canvas canvas)
     {
         var blocker = Ui.Layer("BlockerUI").Catching();
         blocker.AnchorMax = new Vector2(PanelWidth / NativeWidth, 1);
-        return Ui.Layer("UICanvas", blocker).Having(new Canvas(Layers.DeveloperPanel)).Inactive();
+        canvas = new Canvas(Layers.DeveloperPanel) { Enabled = false };
+        return Ui.Layer("UICanvas", blocker).Having(canvas).Inactive();
     }
 
     private void DrawOpenButton()
@@ -103,13 +125,41 @@ public sealed class GUIDevController : InjectedComponentCreateSingleton<GUIDevCo
         }
 
         DrawControls();
-        using (Gui.Vertical(DevSkin.Box))
-            GUIExtensions.PrintEnumToggle("", ref _currentGroup, 3);
+        DrawGroupSelector();
+        DrawSections();
+    }
 
-        // A section's button may add or remove sections, so each is looked up when its turn comes.
-        var sections = _devGroupsMethods.GetValueOrDefault(_currentGroup) ?? [];
-        foreach (var key in sections.Keys.ToList())
-            Log.Guard(sections.GetValueOrDefault(key));
+    private void DrawGroupSelector()
+    {
+        using var box = Gui.Vertical(DevSkin.Box);
+        var groupId = Gui.SelectionGrid(_currentGroupId, _devGroupsNames, 3);
+        if (groupId != _currentGroupId)
+            (_currentGroupId, _currentGroup, _updateDevMethods) = (groupId, _devGroups[groupId], true);
+    }
+
+    /// <summary>A section's button may add or remove sections; a section found gone ends the list until the next pass.</summary>
+    private void DrawSections()
+    {
+        if (!_devGroupsMethods.TryGetValue(_currentGroup, out var sections))
+            return;
+
+        if (_updateDevMethods)
+        {
+            _devKeys.Clear();
+            _devKeys.AddRange(sections.Keys);
+            _updateDevMethods = false;
+        }
+
+        foreach (var key in _devKeys)
+        {
+            if (!sections.TryGetValue(key, out var action))
+            {
+                _updateDevMethods = true;
+                break;
+            }
+
+            Log.Guard(action);
+        }
     }
 
     private void DrawControls()

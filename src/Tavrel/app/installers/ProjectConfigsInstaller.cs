@@ -10,6 +10,15 @@ namespace Tavrel.App;
 /// <summary>Binds the configuration assets, and suits frame rate and quality to the device.</summary>
 public sealed class ProjectConfigsInstaller : Installer
 {
+    private readonly AnalyticsConfigs _analyticsConfigs = AnalyticsConfigs.Load();
+    private readonly AdsConfigs _adsConfigs = Content.Load<AdsConfigs>("ads.json");
+    private readonly ShopDataConfigs _shopDataConfigs = new();
+    private readonly RemoteConfig _remoteConfig = RemoteConfig.Load();
+    private readonly LevelConfig _levelConfig = LevelConfig.Load();
+    private readonly CardSpritesConfig _spriterConfig = new();
+    private readonly TweenVariablesConfig _tweenVariablesConfig = TweenVariablesConfig.Load();
+    private readonly BackColorsConfig _backColorsConfig = BackColorsConfig.Load();
+
     protected override void Install(Container container)
     {
         BindConfigs(container);
@@ -19,14 +28,14 @@ public sealed class ProjectConfigsInstaller : Installer
     private void BindConfigs(Container container)
     {
         LogStep();
-        AnalyticsConfigs.BindInstance(AnalyticsConfigs.Load(), container);
-        AdsConfigs.BindInstance(Content.Load<AdsConfigs>("ads.json"), container);
-        ShopDataConfigs.BindInstance(new ShopDataConfigs(), container);
-        RemoteConfig.BindInstance(RemoteConfig.Load(), container);
-        LevelConfig.BindInstance(LevelConfig.Load(), container);
-        CardSpritesConfig.BindInstance(new CardSpritesConfig(), container);
-        BackColorsConfig.BindInstance(BackColorsConfig.Load(), container);
-        TweenVariablesConfig.BindInstance(TweenVariablesConfig.Load(), container);
+        AnalyticsConfigs.BindInstance(_analyticsConfigs, container);
+        AdsConfigs.BindInstance(_adsConfigs, container);
+        ShopDataConfigs.BindInstance(_shopDataConfigs, container);
+        RemoteConfig.BindInstance(_remoteConfig, container);
+        LevelConfig.BindInstance(_levelConfig, container);
+        CardSpritesConfig.BindInstance(_spriterConfig, container);
+        BackColorsConfig.BindInstance(_backColorsConfig, container);
+        TweenVariablesConfig.BindInstance(_tweenVariablesConfig, container);
     }
 
     private void SetConfigs()

@@ -7,6 +7,7 @@ public abstract class IScreen(Node mainObject) : Component
     /// <summary>Set from the start of a show to the end of the next hide.</summary>
     protected bool _showEvent;
 
+    private string _name = "";
     private readonly Node _mainObject = mainObject;
     private EScreenState _screenState;
 
@@ -29,7 +30,8 @@ public abstract class IScreen(Node mainObject) : Component
         }
     }
 
-    public virtual string Name => Node.Name;
+    /// <summary>The name of the screen's node when it was first asked for.</summary>
+    public virtual string Name => _name.Length > 0 ? _name : _name = Node.Name;
 
     protected virtual ScreenNotices Notices => ScreenNotices.None;
 

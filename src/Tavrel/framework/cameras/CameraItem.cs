@@ -3,12 +3,15 @@ namespace Tavrel.Framework;
 /// <summary>Gives a camera its role.</summary>
 public sealed class CameraItem(Camera camera, ECameraType cameraType) : Component
 {
-    public Camera Camera => camera;
+    private readonly Camera _camera = camera;
+    private readonly ECameraType _cameraType = cameraType;
 
-    public ECameraType CameraType => cameraType;
+    public Camera Camera => _camera;
+
+    public ECameraType CameraType => _cameraType;
 
     public static CameraItem Build(ECameraType type) =>
         Ui.Group($"{type} camera").Having(new Camera(), out var camera).Add(new CameraItem(camera, type));
 
-    protected override void OnCreated() => CamerasController.InstanceOrNull?.AddCamera(CameraType, Camera, force: true);
+    protected override void OnCreated() => CamerasController.InstanceOrNull?.AddCamera(_cameraType, _camera, force: true);
 }

@@ -24,17 +24,25 @@ public abstract class ICustomBuildConfigs<T>
 public sealed class CustomBuildPipelineSettings : ICustomBuildConfigs<CustomBuildPipelineSettings>
 {
     [JsonProperty("build_version", Required = Required.Always)]
-    public required string BuildVersion { get; init; }
+    private readonly string _buildVersion = "";
 
     [JsonProperty("version_code")]
-    public int VersionCode { get; init; }
+    private readonly int _versionCode = 0;
 
     [JsonProperty("debug_build")]
-    public bool DebugBuild { get; init; }
+    private readonly bool _debugBuild = false;
+
+    [JsonProperty("dev_ui")]
+    private readonly bool _devUI = false;
+
+    public string BuildVersion => _buildVersion;
+
+    public int VersionCode => _versionCode;
+
+    public bool DebugBuild => _debugBuild;
 
     /// <summary>The developer panel is on from the start.</summary>
-    [JsonProperty("dev_ui")]
-    public bool DevUI { get; init; }
+    public bool DevUI => _devUI;
 }
 
 /// <summary>Marks a command of the build tooling. It means nothing at run time.</summary>

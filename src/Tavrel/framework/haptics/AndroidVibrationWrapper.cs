@@ -22,8 +22,8 @@ public sealed class AndroidVibrationWrapper : IVibrationWrapper
             [EVibrationMode.Medium] = () => OneShot(30),
             [EVibrationMode.Heavy] = () => OneShot(60),
             [EVibrationMode.Success] = () => OneShot(80),
-            [EVibrationMode.Warning] = () => Waveform([45, 45, 45]),
-            [EVibrationMode.Error] = () => Waveform([70, 70, 70]),
+            [EVibrationMode.Warning] = () => Waveform([45, 45, 45], NoRepeat),
+            [EVibrationMode.Error] = () => Waveform([70, 70, 70], NoRepeat),
             [EVibrationMode.Selection] = () => OneShot(30),
         };
 
@@ -77,8 +77,8 @@ public sealed class AndroidVibrationWrapper : IVibrationWrapper
 
     private void OneShot(long ms) => Vibrate(EVibrationType.createOneShot, [ms, DEFAULT_AMPLITUDE], [ms]);
 
-    private void Waveform(long[] pattern) =>
-        Vibrate(EVibrationType.createWaveform, [pattern, Array.ConvertAll(pattern, _ => DEFAULT_AMPLITUDE), NoRepeat], [pattern, NoRepeat]);
+    private void Waveform(long[] pattern, int repeat) =>
+        Vibrate(EVibrationType.createWaveform, [pattern, Array.ConvertAll(pattern, _ => DEFAULT_AMPLITUDE), repeat], [pattern, repeat]);
 
     private void Vibrate(EVibrationType factory, object[] effectArguments, object?[] directArguments)
     {

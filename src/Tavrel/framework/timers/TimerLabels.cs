@@ -2,20 +2,32 @@ namespace Tavrel.Framework;
 
 public class UITimerText(Label timerText, BaseUITimerText.ETimerStyle style = default) : BaseUITimerText(style)
 {
-    private readonly Label _timerText = timerText;
+    protected readonly Label _timerText = timerText;
 
     protected override void SetVisible(bool visible) => _timerText.Enabled = visible;
 
-    protected override void SetTimerText() => _timerText.Text = GetTimeString;
+    protected override void SetTimerText(Func<string> timeString) => _timerText.Text = timeString();
 }
 
 /// <summary>Shows the seconds left, to the nearest, and always by the local clock.</summary>
 public sealed class UITimerSecondsText(Label timerText) : UITimerText(timerText)
 {
-    protected override string GetTimeString => $"{Distance.TotalSeconds:F0}";
+    protected override IEnumerator<Wait> TimerRoutine(Action onAlarmAction)
+    {
+        _timerText.Enabled = true;
+        getDateTime = static () => Clock.Now;
+        _totalSeconds = 0;
+        _lastMilliseconds = 0;
+        MarkTextDue();
+        var wait = Wait.Seconds(TickSeconds);
 
-    public override void StartTimer(DateTime alarmTime, bool useUtcTime = false, Action? callback = null) =>
-        base.StartTimer(alarmTime, useUtcTime: false, callback);
+        while (NextTick(onAlarmAction) is { } due)
+        {
+            if (due)
+                _timerText.Text = $"{_totalSeconds:F0}";
+            yield return wait;
+        }
+    }
 }
 
 /// <summary>Shows the time inside a translated text, as its parameter TIME, or on its own without one.</summary>
@@ -24,12 +36,12 @@ public sealed class RichTimerText(Label timerText, LocalizedText? localizationPa
 {
     private readonly LocalizedText? _localizationParams = localizationParams;
 
-    protected override void SetTimerText()
+    protected override void SetTimerText(Func<string> timeString)
     {
         if (_localizationParams is null)
-            base.SetTimerText();
+            base.SetTimerText(timeString);
         else
-            _localizationParams.SetParameter("TIME", GetTimeString);
+            _localizationParams.SetParameter("TIME", timeString());
     }
 }
 
@@ -56,5 +68,9 @@ public sealed class UIBlinkTimerHM(Label hText, Label blinkText, Label mText) : 
             _blinkTween?.Pause();
     }
 
-    protected override void SetTimerText() => (_hText.Text, _mText.Text) = ($"{HoursAndMinutes.Hours}", $"{HoursAndMinutes.Minutes:00}");
+    protected override void SetTimerText(Func<string> timeString)
+    {
+        var (hours, minutes) = HoursAndMinutes();
+        (_hText.Text, _mText.Text) = ($"{hours}", $"{minutes:00}");
+    }
 }

@@ -10,6 +10,8 @@ public abstract class IScrollConflictManager<T>(ScrollView? parentScrollRect) : 
     private ScrollView? _parentScrollRect = parentScrollRect;
     private T? _myScrollRect;
     private bool _scrollOther;
+    private ScrollDirection _scrollOtherDirection;
+    private ScrollDirection _myScrollDirection;
 
     public enum ScrollDirection
     {
@@ -19,7 +21,12 @@ public abstract class IScrollConflictManager<T>(ScrollView? parentScrollRect) : 
         BOTH = 3,
     }
 
-    public void SetParentScrollRect(ScrollView? parent) => (_parentScrollRect, _scrollOther) = (parent, false);
+    public void SetParentScrollRect(ScrollView? parent)
+    {
+        _scrollOther = false;
+        _parentScrollRect = parent;
+        _scrollOtherDirection = DetectDirection(parent);
+    }
 
     public virtual void OnBeginDrag(PointerEvent pointer)
     {
@@ -27,7 +34,7 @@ public abstract class IScrollConflictManager<T>(ScrollView? parentScrollRect) : 
             return;
 
         var moved = Vector2.Abs(pointer.Position - pointer.PressPosition);
-        _scrollOther = DetectDirection(_parentScrollRect) == ScrollDirection.HORIZONTAL ? moved.X > moved.Y : moved.Y > moved.X;
+        _scrollOther = _scrollOtherDirection == ScrollDirection.HORIZONTAL ? moved.X > moved.Y : moved.Y > moved.X;
         if (!_scrollOther)
             return;
 
@@ -54,16 +61,22 @@ public abstract class IScrollConflictManager<T>(ScrollView? parentScrollRect) : 
     protected override void OnCreated()
     {
         _myScrollRect = GetScrollRect();
+        if (_parentScrollRect is not null)
+            SetParentScrollRect(_parentScrollRect);
         Initialize();
     }
 
-    protected virtual T? GetScrollRect() => Node.Get<T>();
+    protected virtual T? GetScrollRect()
+    {
+        var scrollRect = Node.Get<T>();
+        _myScrollDirection = DetectDirection(scrollRect);
+        return scrollRect;
+    }
 
     protected virtual void Initialize()
     {
-        var direction = DetectDirection(_myScrollRect);
-        if (direction != ScrollDirection.NONE && direction == DetectDirection(_parentScrollRect))
-            Log.Info($"The other scroll rect doesnt support scrolling direction: {direction}");
+        if (_myScrollDirection != ScrollDirection.NONE && _myScrollDirection == _scrollOtherDirection)
+            Log.Info($"The other scroll rect doesnt support scrolling direction: {_myScrollDirection}");
     }
 
     private static ScrollDirection DetectDirection(Scrollable? list) => list?.Axis switch

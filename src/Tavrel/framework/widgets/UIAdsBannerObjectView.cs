@@ -4,10 +4,17 @@ namespace Tavrel.Framework;
 public sealed class UIAdsBannerObjectView(Node rootObject, bool defaultState = false) : UIBaseAdsBannerView(defaultState)
 {
     private readonly Node _rootObject = rootObject;
+    private LayoutElement? _layoutElement;
+
+    protected override void OnCreated()
+    {
+        _layoutElement = Node.Get<LayoutElement>();
+        base.OnCreated();
+    }
 
     protected override void OnBannerShow(float size)
     {
-        SetHeight(size);
+        SetHeight(_layoutElement, size);
         _rootObject.SetActive(true);
     }
 

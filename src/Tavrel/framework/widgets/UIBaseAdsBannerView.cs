@@ -6,7 +6,8 @@ namespace Tavrel.Framework;
 /// <param name="defaultState">Whether the template is laid out as if the banner showed.</param>
 public abstract class UIBaseAdsBannerView(bool defaultState) : Component
 {
-    private bool _bannerShow = defaultState;
+    private readonly bool _defaultState = defaultState;
+    private bool _bannerShow;
 
     /// <summary>What the last show added. The window may be resized before the hide, which must take back exactly this.</summary>
     private float? _shownSize;
@@ -15,7 +16,11 @@ public abstract class UIBaseAdsBannerView(bool defaultState) : Component
 
     public virtual void ForceHide() => OnBannerShow(false);
 
-    protected override void OnCreated() => AdsController.onBannerShow += OnBannerShow;
+    protected override void OnCreated()
+    {
+        _bannerShow = _defaultState;
+        AdsController.onBannerShow += OnBannerShow;
+    }
 
     protected override void OnActivated() => OnBannerShow(AdsController.IsShowBanner);
 
@@ -40,10 +45,10 @@ public abstract class UIBaseAdsBannerView(bool defaultState) : Component
 
     protected abstract void OnBannerHide(float size);
 
-    /// <summary>Sets the height through the node's layout element, if it has one.</summary>
-    protected void SetHeight(float height)
+    /// <summary>Sets the height through a layout element, or without one through the node's own size.</summary>
+    protected void SetHeight(LayoutElement? layoutElement, float height)
     {
-        if (Node.Get<LayoutElement>() is { } layoutElement)
+        if (layoutElement is not null)
             layoutElement.MinHeight = layoutElement.PreferredHeight = height;
         else
             Node.SizeDelta = Node.SizeDelta with { Y = height };
