@@ -100,7 +100,7 @@ public sealed class UIFieldController(
     {
         var card = CardTemplate.Build();
         card.Node.SetParent(_cardsParent);
-        card.SetupWithData(data);
+        card.SetupWithData(data, this);
         card.OnCardViewDragEnd += NewCardOnCardViewDragEnd;
         if (data.Opened)
             card.FlipToFront();
