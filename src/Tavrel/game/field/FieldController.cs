@@ -6,8 +6,12 @@ namespace Tavrel.Numbers;
 /// </summary>
 public sealed partial class FieldController : IDisposable
 {
-    private readonly List<CardData> _activeCards = [];
-    private readonly List<CardData> _flyingCards = [];
+    private readonly List<CardData> _activeCards = new(10);
+    private readonly List<CardData> _flyingCards = new(5);
+    private DeckData[] _deckDatas = [];
+    private LevelItem _level = new(0);
+    private CardData _boosterMaxCard = new();
+    private CardData _boosterMinCard = new();
 
     public FieldController(EGameMode gameMode, EFieldMode fieldMode)
     {
@@ -30,13 +34,13 @@ public sealed partial class FieldController : IDisposable
 
     public ResultNumberCellData ResultNumber { get; } = new();
 
-    public LevelItem Level { get; private set; } = new(0);
+    public LevelItem Level => _level;
 
-    public DeckData[] DeckDatas => Level.DeckDatas;
+    public DeckData[] DeckDatas => _deckDatas;
 
-    public CardData BoosterMaxCard { get; private set; } = new();
+    public CardData BoosterMaxCard => _boosterMaxCard;
 
-    public CardData BoosterMinCard { get; private set; } = new();
+    public CardData BoosterMinCard => _boosterMinCard;
 
     /// <summary>The open cards that are still on the table, parked and flying ones too, in the order in which they opened.</summary>
     public IReadOnlyList<CardData> ActiveCards => _activeCards;
@@ -48,18 +52,19 @@ public sealed partial class FieldController : IDisposable
     /// <summary>Lays out a new game on the stored level. The open cards get their numbers when the table turns them over.</summary>
     public void Initialize()
     {
-        Level = LevelConfig.Instance.GetLevelItem(FieldConfig.GetCurrentLevel(EGameMode.CLASSIC), out var random);
+        _flyingCards.Clear();
+        var level = LevelConfig.Instance.GetLevelItem(FieldConfig.GetCurrentLevel(EGameMode.CLASSIC), out var random);
         Statistics.RandomLevel = random;
+        (_deckDatas, _level) = (level.DeckDatas, level);
         ResultNumber.SetInitialNumber(ResultNumberCellData.Mid);
         _activeCards.Clear();
-        _flyingCards.Clear();
         (_firstTwoNormalCard, _specialCardsDuringGame) = (PlainDrawsAtDeal, 0);
         SettleDifficulty();
 
-        foreach (var deck in DeckDatas)
+        foreach (var deck in _deckDatas)
             LayOut(deck);
-        BoosterMaxCard = CreateBoosterCard(FieldCellExtensions.CELL_MAX);
-        BoosterMinCard = CreateBoosterCard(FieldCellExtensions.CELL_MIN);
+        _boosterMaxCard = CreateBoosterCard(FieldCellExtensions.CELL_MAX);
+        _boosterMinCard = CreateBoosterCard(FieldCellExtensions.CELL_MIN);
     }
 
     public void ClearEvents() => (onMoveEnd, onBlockerState) = (null, null);
@@ -75,7 +80,7 @@ public sealed partial class FieldController : IDisposable
 
     public bool IsWinState() => _activeCards.TrueForAll(card => card.Flying);
 
-    public bool HaveActiveCards() => Level.Cards.Any(card => card.Active);
+    public bool HaveActiveCards() => _level.Cards.Any(card => card.Active);
 
     /// <summary>Whether every open card would take the result out of range.</summary>
     /// <param name="card">If so, the lowest on the table of those that still lie on their piles.</param>
@@ -88,7 +93,7 @@ public sealed partial class FieldController : IDisposable
     }
 
     /// <summary>The share of the cards that have left the table.</summary>
-    public float GetLevelProgress() => 1 - ((float)Level.Cards.Count(card => card.Active) / Level.Cards.Count());
+    public float GetLevelProgress() => 1 - ((float)_level.Cards.Count(card => card.Active) / _level.Cards.Count());
 
     public void BlockState(bool state) => onBlockerState?.Invoke(state);
 

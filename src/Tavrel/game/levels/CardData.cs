@@ -6,8 +6,19 @@ namespace Tavrel.Numbers;
 /// </summary>
 public sealed class CardData(Vector2 position, int deckNumber, int cardId, int[] cardDepends, int angle)
 {
-    private Func<bool, int>? _numberCreation;
+    private readonly Vector2 _position = position;
+    private readonly int _deckNumber = deckNumber;
+    private int _cardId = cardId;
+    private int _angle = angle;
+    private int[] _cardDepends = cardDepends;
     private int _forceNumber;
+    private int _number;
+    private bool _active = true;
+    private bool _flying = true;
+    private bool _opened;
+    private Func<bool, int>? _numberCreation;
+    private bool _inDeck = true;
+    private bool _firstOpened = true;
 
     /// <summary>A card that belongs to no pile.</summary>
     public CardData()
@@ -30,43 +41,43 @@ public sealed class CardData(Vector2 position, int deckNumber, int cardId, int[]
     public Action<CardData, bool>? OnWayToResult { get; set; }
 
     /// <summary>The card's centre, seen from the centre of the table.</summary>
-    public Vector2 Position { get; } = position;
+    public Vector2 Position => _position;
 
-    public int DeckNumber { get; } = deckNumber;
+    public int DeckNumber => _deckNumber;
 
     /// <summary>What the pile's other cards call this one; 0 in a plain stack.</summary>
-    public int CardId { get; set; } = cardId;
+    public int CardId { get => _cardId; set => _cardId = value; }
 
     /// <summary>Degrees, anticlockwise.</summary>
-    public int Angle { get; set; } = angle;
+    public int Angle { get => _angle; set => _angle = value; }
 
     /// <summary>The ids of the cards that lie on this one.</summary>
-    public int[] CardDepends { get; set; } = cardDepends;
+    public int[] CardDepends { get => _cardDepends; set => _cardDepends = value; }
 
     /// <summary>0 until the card has turned face up.</summary>
-    public int Number { get; private set; }
+    public int Number => _number;
 
     /// <summary>Still on the table: neither landed on the result nor discarded.</summary>
-    public bool Active { get; private set; } = true;
+    public bool Active => _active;
 
-    public bool Flying { get; private set; } = true;
+    public bool Flying => _flying;
 
-    public bool Opened { get; private set; }
+    public bool Opened => _opened;
 
     /// <summary>False once the card has been parked or discarded.</summary>
-    public bool InDeck { get; private set; } = true;
+    public bool InDeck => _inDeck;
 
     /// <summary>The card was dealt face up.</summary>
-    public bool FirstOpened { get; private set; } = true;
+    public bool FirstOpened => _firstOpened;
 
-    public void Reset() => Opened = false;
+    public void Reset() => _opened = false;
 
     /// <summary>Puts the card back on its pile for a new game, without a number and without subscribers.</summary>
     /// <param name="numberCreation">Draws a number; it is told whether the card was dealt face up.</param>
     public void Initialize(Func<bool, int> numberCreation)
     {
         _numberCreation = numberCreation;
-        (Number, Active, Flying, InDeck, FirstOpened) = (0, true, false, true, true);
+        (_number, _active, _flying, _inDeck, _firstOpened) = (0, true, false, true, true);
         (OnAddToResult, OnMoveFromDeck, OnAfterMoveFromDeck, OnChangeActive, OnWayToResult) = (null, null, null, null, null);
     }
 
@@ -76,41 +87,41 @@ public sealed class CardData(Vector2 position, int deckNumber, int cardId, int[]
     /// <summary>Turns the card face up.</summary>
     public void Activate(bool first)
     {
-        (Active, InDeck, Opened, FirstOpened) = (true, true, true, first);
+        (_active, _inDeck, _opened, _firstOpened) = (true, true, true, first);
         OnChangeActive?.Invoke(true);
     }
 
     public void InitializeNumber()
     {
         // The draw looks at all open cards, and this one must not count.
-        Number = 0;
-        Number = _forceNumber != 0 ? _forceNumber : _numberCreation?.Invoke(FirstOpened) ?? 0;
+        _number = 0;
+        _number = _forceNumber != 0 ? _forceNumber : _numberCreation?.Invoke(_firstOpened) ?? 0;
     }
 
-    public void SetNumber(int number) => Number = number;
+    public void SetNumber(int number) => _number = number;
 
-    public void StartFlyToResult() => Flying = true;
+    public void StartFlyToResult() => _flying = true;
 
     /// <summary>The card lands. The order matters: the test for the end of the game must see the new result and the new cards.</summary>
     public void OnAddCardToResult()
     {
-        (Active, Flying) = (false, false);
+        (_active, _flying) = (false, false);
         OnChangeActive?.Invoke(false);
         OnAddToResult?.Invoke(this);
-        EndMove(leavesDeck: InDeck);
+        EndMove(leavesDeck: _inDeck);
     }
 
     /// <summary>The card leaves its pile without landing: it is parked or discarded.</summary>
     public void MoveFromDeck()
     {
-        var wasInDeck = InDeck;
-        InDeck = false;
+        var wasInDeck = _inDeck;
+        _inDeck = false;
         EndMove(leavesDeck: wasInDeck);
     }
 
     public void DeleteCard()
     {
-        Active = false;
+        _active = false;
         OnChangeActive?.Invoke(false);
     }
 

@@ -6,13 +6,16 @@ namespace Tavrel.Numbers;
 /// </summary>
 public sealed class DeckData(CardData[] cards, params int[] forceValues)
 {
+    private readonly int[] _forceValues = forceValues;
+    private CardData[] _cardDecks = cards;
+
     /// <summary>From the bottom to the top.</summary>
-    public CardData[] Cards { get; private set; } = cards;
+    public CardData[] Cards => _cardDecks;
 
     /// <summary>Empty, or a fixed number for each card, where 0 lets the number be drawn.</summary>
-    public int[] ForceValues { get; } = forceValues;
+    public int[] ForceValues => _forceValues;
 
-    public void SetCards(CardData[] cards) => Cards = cards;
+    public void SetCards(CardData[] cards) => _cardDecks = cards;
 
     /// <summary>Opens the cards that nothing covers, and from then on those that a leaving card uncovers.</summary>
     public void Initialize()

@@ -53,17 +53,8 @@ public static class GameTemplate
             .Having(new UICanvasCameraSetter())
             .Inactive();
 
-        table = new UIFieldController
-        {
-            ResultCell = result,
-            HoldCell = hold,
-            DeleteZone = delete,
-            MinHolder = min,
-            MaxHolder = max,
-            CardsParent = cards,
-            InitialCardPoint = result.Node,
-        };
-        return Ui.Layer("Game", screen).Having(table).Having(new UIGameBlocker(blocker)).Add(new UIGameController
+        table = new UIFieldController(result, hold, delete, max, min, initialCardPoint: result.Node, cardsParent: cards);
+        return Ui.Layer("Game", screen).Having(table).Having(new UIDeckController()).Having(new UIGameBlocker(blocker)).Add(new UIGameController
         {
             ScreenRoot = screen,
             Canvas = canvas,

@@ -7,11 +7,13 @@ public sealed class BackColorsConfig(params Backdrop[] backColors) : InjectedCon
 {
     private const string File = "backgrounds.json";
 
-    public IReadOnlyList<Backdrop> BackColors { get; } = backColors;
+    private readonly Backdrop[] _backColors = backColors;
+
+    public IReadOnlyList<Backdrop> BackColors => _backColors;
 
     public static BackColorsConfig Load() => new([.. Content.Load<OrderedDictionary<string, string[]>>(File).Select(ReadGradient)]);
 
-    public Backdrop GetGradient(int level) => BackColors[Math.Max(0, level) % BackColors.Count];
+    public Backdrop GetGradient(int level) => _backColors[Math.Max(0, level) % _backColors.Length];
 
     private static Backdrop ReadGradient(KeyValuePair<string, string[]> entry) =>
         entry.Value is [var top, var bottom] && ReadColor(top) is { } from && ReadColor(bottom) is { } to

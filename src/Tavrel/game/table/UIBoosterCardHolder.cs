@@ -55,7 +55,7 @@ public sealed class UIBoosterCardHolder(CanvasGroup canvasGroup, BoosterCardTerm
 
     public void InitCard(CardData card)
     {
-        Card.SetupWithData(card);
+        Card.SetupWithData(card, UIFieldController.Instance);
         Card.SetBoosterView();
         Card.Node.SetActive(false);
         FadeGroup(Offer, true);

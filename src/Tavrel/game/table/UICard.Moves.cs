@@ -63,7 +63,7 @@ public sealed partial class UICard
     {
         _movingToResult = true;
         Node.BringToFront();
-        (StartPosition, Node.Rotation) = (Table.HoldCell.Node.WorldPosition, 0);
+        (_startPosition, Node.Rotation) = (Table.HoldCell.Node.WorldPosition, 0);
         MoveHome(MoveTime).AppendCallback(Park);
     }
 

@@ -15,40 +15,45 @@ public sealed partial class UICard(Node flipTransform, Image frontSprite, Image 
     /// <summary>Apart from the movement, so that a card that is played while it turns still ends up lying flat.</summary>
     private Sequence? _flipSequence;
 
-    public CardData Data { get; private set; } = new();
+    private CardData _data = new();
+    private int _deckNumber;
+    private Vector2 _startPosition;
+    private UIFieldController? _uiFieldController;
 
-    public int DeckNumber { get; private set; }
+    public CardData Data => _data;
+
+    public int DeckNumber => _deckNumber;
 
     /// <summary>The card's home in world units: its place in the pile, or the hold cell once it is parked.</summary>
-    public Vector2 StartPosition { get; private set; }
+    public Vector2 StartPosition => _startPosition;
 
     /// <summary>Face up, at rest, and free to be played.</summary>
     public bool IsReady => IsRunning && _collider.Enabled && CanBeUsed;
 
-    private static UIFieldController Table => UIFieldController.Instance;
+    private UIFieldController Table => _uiFieldController ?? throw new InvalidOperationException("The card has not been set up.");
 
     private static TweenVariablesConfig Timings => TweenVariablesConfig.Instance;
 
-    public bool IsData(CardData card) => Data == card;
+    public bool IsData(CardData card) => _data == card;
 
     /// <summary>Lays the card face down in its place. Whatever it was doing for an earlier game ends here.</summary>
-    public void SetupWithData(CardData card)
+    public void SetupWithData(CardData card, UIFieldController table)
     {
         _cardSequence.SafeKill();
         _flipSequence.SafeKill();
-        Data = card;
+        (_data, _uiFieldController) = (card, table);
         card.OnChangeActive += DataOnChangeActive;
         UpdateWithData(card);
 
         (Node.AnchoredPosition, Node.Rotation, Node.Scale) = (card.Position, card.Angle, Vector2.One);
-        StartPosition = Node.WorldPosition;
+        _startPosition = Node.WorldPosition;
         ShowSide(front: false);
         _flipTransform.Flip = FaceDown;
         _movingToResult = false;
         Node.SetActive(true);
     }
 
-    public void UpdateWithData(CardData card) => DeckNumber = card.DeckNumber;
+    public void UpdateWithData(CardData card) => _deckNumber = card.DeckNumber;
 
     /// <summary>Shows a MIN or MAX card face up. It lets the pointer through to its holder.</summary>
     public void SetBoosterView()

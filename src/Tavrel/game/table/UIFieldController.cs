@@ -1,11 +1,30 @@
 namespace Tavrel.Numbers.Screens.Game;
 
 /// <summary>The card table: it makes the model of each game, deals its cards, and decides where a dropped card goes.</summary>
-public sealed class UIFieldController : InjectedComponentSingleton<UIFieldController>
+public sealed class UIFieldController(
+    UIResultCell resultCell,
+    UICardHolder uiCardHolder,
+    UIDeleteteCardBooster uiDeleteteCardBooster,
+    UIBoosterCardHolder uiCardMaxHolder,
+    UIBoosterCardHolder uiCardMinHolder,
+    Node initialCardPoint,
+    Node cardsParent) : InjectedComponentSingleton<UIFieldController>
 {
     // Drop radii in world units.
     private const float distToPlace = 0.8f;
     private const float distToSum = 1.1f;
+
+    private readonly UIResultCell _resultCell = resultCell;
+    private readonly UICardHolder _uiCardHolder = uiCardHolder;
+    private readonly UIDeleteteCardBooster _uiDeleteteCardBooster = uiDeleteteCardBooster;
+    private readonly UIBoosterCardHolder _uiCardMaxHolder = uiCardMaxHolder;
+    private readonly UIBoosterCardHolder _uiCardMinHolder = uiCardMinHolder;
+
+    /// <summary>Where the cards are dealt from.</summary>
+    private readonly Node _initialCardPoint = initialCardPoint;
+
+    /// <summary>Centred on the table.</summary>
+    private readonly Node _cardsParent = cardsParent;
 
     private FieldController? _fieldController;
     private List<List<UICard>> _cards = [];
@@ -17,21 +36,17 @@ public sealed class UIFieldController : InjectedComponentSingleton<UIFieldContro
 
     public event Action? OnDeleteCard;
 
-    public required UIResultCell ResultCell { get; init; }
+    public UIResultCell ResultCell => _resultCell;
 
-    public required UICardHolder HoldCell { get; init; }
+    public UICardHolder HoldCell => _uiCardHolder;
 
-    public required UIDeleteteCardBooster DeleteZone { get; init; }
+    public UIDeleteteCardBooster DeleteZone => _uiDeleteteCardBooster;
 
-    public required UIBoosterCardHolder MinHolder { get; init; }
+    public UIBoosterCardHolder MinHolder => _uiCardMinHolder;
 
-    public required UIBoosterCardHolder MaxHolder { get; init; }
+    public UIBoosterCardHolder MaxHolder => _uiCardMaxHolder;
 
-    /// <summary>Centred on the table.</summary>
-    public required Node CardsParent { get; init; }
-
-    /// <summary>Where the cards are dealt from.</summary>
-    public required Node InitialCardPoint { get; init; }
+    public Node CardsParent => _cardsParent;
 
     public IEnumerable<UIBaseBooster> Boosters => [DeleteZone, HoldCell, MaxHolder, MinHolder];
 
@@ -42,7 +57,7 @@ public sealed class UIFieldController : InjectedComponentSingleton<UIFieldContro
 
     public FieldController CreateField(EGameMode gameMode, EFieldMode fieldMode) => _fieldController = new(gameMode, fieldMode)
     {
-        ParkedCard = () => HoldCell.IsEmpty ? null : HoldCell.CurrentCard.Data,
+        ParkedCard = () => _uiCardHolder.IsEmpty ? null : _uiCardHolder.CurrentCard.Data,
         TutorAllowsSending = () => GameTutorController.CanAddToSum,
     };
 
@@ -52,10 +67,10 @@ public sealed class UIFieldController : InjectedComponentSingleton<UIFieldContro
         var model = _fieldController ?? throw new InvalidOperationException("No field has been created.");
         model.ClearEvents();
         model.Initialize();
-        ResultCell.Setup(model.ResultNumber);
+        _resultCell.Setup(model.ResultNumber);
         InitWithData(model.DeckDatas);
-        MaxHolder.InitCard(model.BoosterMaxCard);
-        MinHolder.InitCard(model.BoosterMinCard);
+        _uiCardMaxHolder.InitCard(model.BoosterMaxCard);
+        _uiCardMinHolder.InitCard(model.BoosterMinCard);
         onFieldInitialize?.Invoke(model);
         AppEventsController.LogAction(EAppEvent.GAME_FIELD_INIT, model);
     }
@@ -78,14 +93,14 @@ public sealed class UIFieldController : InjectedComponentSingleton<UIFieldContro
 
         var layerByLayer = _cards.SelectMany(pile => pile.Index()).OrderBy(card => card.Index);
         foreach (var (index, (_, card)) in layerByLayer.Index())
-            card.InitialMoveToDeck(InitialCardPoint.WorldPosition, index);
+            card.InitialMoveToDeck(_initialCardPoint.WorldPosition, index);
     }
 
     private UICard CreateCard(CardData data)
     {
         var card = CardTemplate.Build();
-        card.Node.SetParent(CardsParent);
-        card.SetupWithData(data);
+        card.Node.SetParent(_cardsParent);
+        card.SetupWithData(data, this);
         card.OnCardViewDragEnd += NewCardOnCardViewDragEnd;
         if (data.Opened)
             card.FlipToFront();
@@ -98,11 +113,11 @@ public sealed class UIFieldController : InjectedComponentSingleton<UIFieldContro
         // The game may have ended during the drag, or the tutorial may have turned to another card.
         if (!card.IsReady)
             card.BackToDeck();
-        else if (GameTutorController.CanUseHold && HoldCell.IsEmpty && IsNear(card, HoldCell, distToPlace))
+        else if (GameTutorController.CanUseHold && _uiCardHolder.IsEmpty && IsNear(card, _uiCardHolder, distToPlace))
             Hold(card);
-        else if (GameTutorController.CanUseDelete && IsNear(card, DeleteZone, distToPlace))
-            DeleteZone.TryDeleteCard(granted => OnDeleteAnswered(card, granted));
-        else if (CanAddToSum && IsNear(card, ResultCell, distToSum))
+        else if (GameTutorController.CanUseDelete && IsNear(card, _uiDeleteteCardBooster, distToPlace))
+            _uiDeleteteCardBooster.TryDeleteCard(granted => OnDeleteAnswered(card, granted));
+        else if (CanAddToSum && IsNear(card, _resultCell, distToSum))
             card.MoveToResult(immediate: _fieldController is { HasFlyingCards: false });
         else
             card.BackToDeck();
@@ -112,7 +127,7 @@ public sealed class UIFieldController : InjectedComponentSingleton<UIFieldContro
     {
         card.MoveToHold();
         OnHold?.Invoke(card);
-        HoldCell.CurrentCard = card;
+        _uiCardHolder.CurrentCard = card;
     }
 
     private void OnDeleteAnswered(UICard card, bool granted)
@@ -128,7 +143,7 @@ public sealed class UIFieldController : InjectedComponentSingleton<UIFieldContro
         }
 
         card.DeleteCard();
-        DeleteZone.OnUse();
+        _uiDeleteteCardBooster.OnUse();
         OnDeleteCard?.Invoke();
     }
 }
