@@ -1,3 +1,7 @@
+using Tavrel.Ads;
+using Tavrel.Numbers.Boosters;
+using Tavrel.Player;
+
 namespace Tavrel.Numbers.Screens.Game;
 
 /// <summary>The card table: it makes the model of each game, deals its cards, and decides where a dropped card goes.</summary>
@@ -55,6 +59,16 @@ public sealed class UIFieldController(
 
     public bool CanAddToSum => _fieldController is { CanAddToSum: true };
 
+    /// <summary>Sets the layout up from a saved game, which the card game never resumes.</summary>
+    public void SetLoadedState()
+    {
+    }
+
+    /// <summary>The card game has no booster that acts on the table, so the table has nothing to block.</summary>
+    public void SetBlockBOosterActivated(bool active)
+    {
+    }
+
     public FieldController CreateField(EGameMode gameMode, EFieldMode fieldMode) => _fieldController = new(gameMode, fieldMode)
     {
         ParkedCard = () => _uiCardHolder.IsEmpty ? null : _uiCardHolder.CurrentCard.Data,
@@ -81,6 +95,44 @@ public sealed class UIFieldController(
     public UICard? FindCardByData(CardData card) => Cards.FirstOrDefault(view => view.IsData(card));
 
     public UICard? GetLastActiveCard() => _cards.FirstOrDefault()?.Find(view => view.Data.Opened);
+
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        BaseActivatedFieldBooster.OnBoosterActivated += OnBoosterActivated;
+        BaseActivatedFieldBooster.OnBoosterDeactivated += OnBoosterDeactivated;
+    }
+
+    protected override void OnDestroyed()
+    {
+        BaseActivatedFieldBooster.OnBoosterActivated -= OnBoosterActivated;
+        BaseActivatedFieldBooster.OnBoosterDeactivated -= OnBoosterDeactivated;
+        AdsController.onBannerShow -= OnBannerShow;
+        base.OnDestroyed();
+    }
+
+    [Inject]
+    private void Initialize(AdsController adsController) => AdsController.onBannerShow += OnBannerShow;
+
+    private static void OnBoosterActivated(EInventoryItem item)
+    {
+    }
+
+    private static void OnBoosterDeactivated(EInventoryItem item)
+    {
+    }
+
+    /// <summary>The table keeps its size when the banner comes or goes; it only lets the layout settle for a frame.</summary>
+    private void OnBannerShow(bool show)
+    {
+        if (Node.IsActiveInHierarchy)
+            RoutineExecutor.LocalExecute(SettleAfterBanner(), this);
+    }
+
+    private static IEnumerator<Wait> SettleAfterBanner()
+    {
+        yield return Wait.Frame;
+    }
 
     private static bool IsNear(UICard card, IElement target, float radius) =>
         Vector2.Distance(card.Node.WorldPosition, target.Node.WorldPosition) < radius;
