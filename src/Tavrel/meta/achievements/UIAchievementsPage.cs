@@ -7,9 +7,10 @@ public sealed class UIAchievementsPage(
     Canvas canvas, Func<UIAchievementItem> baseAchievementItem, ScrollView scrollRect, UIAchievementInfoScreen infoScreen)
     : TabPanelPage(canvas)
 {
+    private readonly Func<UIAchievementItem> _baseAchievementItem = baseAchievementItem;
     private readonly ScrollView _scrollRect = scrollRect;
     private readonly UIAchievementInfoScreen _infoScreen = infoScreen;
-    private readonly PoolManager<UIAchievementItem> _itemsPoolManager = new(baseAchievementItem, scrollRect.Content);
+    private PoolManager<UIAchievementItem>? _itemsPoolManager;
 
     public override void SetActive(bool active)
     {
@@ -23,16 +24,20 @@ public sealed class UIAchievementsPage(
 
     private void InitializeItems(IReadOnlyList<AchievementItem> items)
     {
-        _itemsPoolManager.ClearUsedObjects(disable: false, resetParents: false);
+        var pool = CheckPoolManager();
+        pool.ClearUsedObjects(disable: false, resetParents: false);
         foreach (var item in items)
         {
-            var row = _itemsPoolManager.GetObject();
+            var row = pool.GetObject();
             row.SetAchievement(item);
             row.OnButtonClick(OnButtonClick);
         }
 
-        _itemsPoolManager.DisableCreatedObjects();
+        pool.DisableCreatedObjects();
     }
+
+    private PoolManager<UIAchievementItem> CheckPoolManager() =>
+        _itemsPoolManager ??= new PoolManager<UIAchievementItem>(_baseAchievementItem, _scrollRect.Content);
 
     private void OnButtonClick(UIAchievementItem row)
     {

@@ -32,7 +32,9 @@ public static class LeaderboardListTemplate
     public static UILeaderboardRewardsItems Prize(TextStyle style, Color iconColor, out Node coin)
     {
         var (size, gap) = (style.Size * 1.25f, style.Size * 0.25f);
-        var icons = ItemIcons.ByItem.ToDictionary(entry => entry.Key, entry => Kit.Icon(entry.Value, size, iconColor).Node);
+        var icons = new UILeaderboardRewardsItems.ItemsDictionary();
+        foreach (var (item, icon) in ItemIcons.ByItem)
+            icons.Add(item, Kit.Icon(icon, size, iconColor).Node);
         var coins = Kit.CoinLabel(style, out var coinsText, maxWidth: size * 4).Node;
         var items = Ui.Row(gap, [.. icons.Values, Ui.Label(style, size * 3, size).Snug().Bind(out var count)]).Node;
         coin = coins.Children[0];

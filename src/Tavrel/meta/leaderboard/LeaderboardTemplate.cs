@@ -11,7 +11,7 @@ public static class LeaderboardTemplate
     {
         var blockPanel = Ui.Group("BlockPanel").CoverWindow().Catching().Inactive();
         var (global, friends) = (GlobalPage(), FriendsPage(blockPanel));
-        TabPanelButton[] tabs = [Kit.Tab("LEADERBOARD_tab_global", global), Kit.Tab("LEADERBOARD_tab_friends", friends)];
+        TabPanelButton[] tabs = [Tab("LEADERBOARD_tab_global", global), Tab("LEADERBOARD_tab_friends", friends)];
         var closed = LeaderboardListTemplate.Notice("LEADERBOARD_closed", out _);
 
         var frame = Kit.Popup("LEADERBOARD_title",
@@ -21,6 +21,9 @@ public static class LeaderboardTemplate
         frame.MainObject.With(blockPanel);
         return frame.Add(new UILeaderboardScreen(frame, global, friends, tabs, closed));
     }
+
+    private static UILeaderboardTab Tab(string term, TabPanelPage page) =>
+        Kit.Tab(term, page, (button, chosen, tab) => new UILeaderboardTab(page, button, chosen, tab));
 
     public static UILeaderboardRewardScreen BuildReward()
     {

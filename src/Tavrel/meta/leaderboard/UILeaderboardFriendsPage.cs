@@ -33,6 +33,7 @@ public sealed class UILeaderboardFriendsPage(
 
     private void OnLoginButton()
     {
+        VibrationManager.Play(EVibrationMode.Light);
         _blockPanel.SetActive(true);
         FacebookController.Instance.LogIn(OnFacebookLogin);
     }

@@ -8,13 +8,13 @@ public sealed class UILeaderboardRewardsItems(
     Node coinsPanel,
     Label coinsText,
     Node itemsPanel,
-    IReadOnlyDictionary<EInventoryItem, Node> items,
+    UILeaderboardRewardsItems.ItemsDictionary items,
     Label boosterCount) : Component
 {
     private readonly Node _coinsPanel = coinsPanel;
     private readonly Label _coinsText = coinsText;
     private readonly Node _itemsPanel = itemsPanel;
-    private readonly IReadOnlyDictionary<EInventoryItem, Node> _items = items;
+    private readonly ItemsDictionary _items = items;
     private readonly Label _boosterCount = boosterCount;
 
     public void SetPosition(int position, int score) => SetRewards(PlayFabController.Instance.GetLeaderboardReward(position, score));
@@ -45,4 +45,7 @@ public sealed class UILeaderboardRewardsItems(
         _coinsText.Text = value.ToText();
         _coinsPanel.SetActive(value > 0);
     }
+
+    /// <summary>The icon of each item that a reward may hold.</summary>
+    public sealed class ItemsDictionary : Dictionary<EInventoryItem, Node>;
 }

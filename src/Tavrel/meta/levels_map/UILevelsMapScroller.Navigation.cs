@@ -16,6 +16,7 @@ public sealed partial class UILevelsMapScroller
     private float? _currentLevelItemPosition;
     private bool _visibleCurrentLevelItem;
     private Tween? _currentButtonTweener;
+    private bool _visibleCurrentButton = true;
     private Tween? _scrollTweener;
     private Tween? _fadeTweener;
 
@@ -24,7 +25,7 @@ public sealed partial class UILevelsMapScroller
         Context.CurrentLevelItem = level;
         _currentLevelItemPosition = GetPositionByLevel(level, checkHidden: true);
         _visibleCurrentLevelItem = true;
-        HideCurrentItemButton(animated: false);
+        HideCurrentItemButton(animated: false, force: true);
     }
 
     /// <summary>Glides to a level that is near, and fades over to one that is far away.</summary>
@@ -94,25 +95,37 @@ public sealed partial class UILevelsMapScroller
         if (visible)
             HideCurrentItemButton(animated: true);
         else
-            ShowCurrentItemButton();
+            ShowCurrentItemButton(animated: true);
     }
 
     private void OnCurrentItemClick()
     {
         VibrationManager.Play(EVibrationMode.Light);
         ScrollTo(Context.CurrentLevelItem);
-        HideCurrentItemButton(animated: true);
+        HideCurrentItemButton(animated: true, force: true);
     }
 
-    private void ShowCurrentItemButton()
+    private void ShowCurrentItemButton(bool animated, bool force = false)
     {
+        if (_visibleCurrentButton && !force)
+            return;
+
+        _visibleCurrentButton = true;
         _currentButtonTweener.SafeKill();
         _currentItemCanvasGroup.Node.SetActive(true);
         _currentButtonTweener = _currentItemCanvasGroup.FadeTo(1, ButtonShowTime);
+        if (!animated)
+            _currentButtonTweener.Kill(complete: true);
     }
 
-    private void HideCurrentItemButton(bool animated) =>
+    private void HideCurrentItemButton(bool animated, bool force = false)
+    {
+        if (!_visibleCurrentButton && !force)
+            return;
+
+        _visibleCurrentButton = false;
         Conceal(_currentItemCanvasGroup, ref _currentButtonTweener, animated, ButtonHideTime);
+    }
 
     private void Fade(Action invoke) => FadeIn(() =>
     {

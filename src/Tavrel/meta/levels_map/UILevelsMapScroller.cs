@@ -44,7 +44,7 @@ public sealed partial class UILevelsMapScroller(
         _items = items;
         UpdateItemData();
         _currentLevelItemPosition = null;
-        HideCurrentItemButton(animated: false);
+        HideCurrentItemButton(animated: false, force: true);
         FadeOut(animated: false);
     }
 

@@ -13,6 +13,9 @@ public sealed class UILuckyWheelContainer(Node ring, IReadOnlyList<UILuckyWheelR
     private readonly Node _rectTransform = ring;
     private readonly float _time = time;
     private readonly OrderedDictionary<UILuckyWheelRewardItem, LuckyWheelItemModel> _rewards = [];
+    private readonly List<UILuckyWheelRewardItem> _otherItems = [];
+    private readonly List<ELuckyWheelItem> _otherRewards = [];
+    private List<UILuckyWheelRewardItem> _sortedItems = [];
     private Routine? _currentRotateRoutine;
 
     /// <summary>Fills the sectors. False if the configuration leaves the coin sectors empty.</summary>
@@ -22,6 +25,7 @@ public sealed class UILuckyWheelContainer(Node ring, IReadOnlyList<UILuckyWheelR
         if (coinRewards.Count == 0)
             return false;
 
+        _sortedItems = [.. _items.OrderBy(sector => sector.Id)];
         DealOtherRewards(configuration);
         _rewards.Clear();
         var coinSectors = 0;
@@ -54,10 +58,12 @@ public sealed class UILuckyWheelContainer(Node ring, IReadOnlyList<UILuckyWheelR
         if (Draw(acceptTest) is not { } winner)
             return null;
 
-        var entry = _rewards[winner];
+        // What comes to rest under the pointer is the sector at the winner's place.
+        var landing = _sortedItems[winner.Id];
+        var entry = _rewards[landing];
         var step = FullTurn / _items.Count;
         var target = ((forward ? turns : -turns) * FullTurn) + (step * winner.Id) + Chance.Range(-step / 3, step / 3);
-        var rotation = RotationRoutine(curve, target, _time * turns, () => finishCallback?.Invoke(winner, entry));
+        var rotation = RotationRoutine(curve, target, _time * turns, () => finishCallback?.Invoke(landing, entry));
         _currentRotateRoutine = RoutineExecutor.LocalExecute(rotation, this);
         return entry;
     }
@@ -79,12 +85,24 @@ public sealed class UILuckyWheelContainer(Node ring, IReadOnlyList<UILuckyWheelR
     /// <summary>Surplus prizes stay off the wheel, and spare sectors give a spin.</summary>
     private void DealOtherRewards(LuckyWheelItemsModel configuration)
     {
-        var otherRewards = configuration.Items.Select(entry => entry.Type).Where(type => type != ELuckyWheelItem.COINS).ToList();
-        var otherItems = _items.Where(sector => sector.Item != ELuckyWheelItem.COINS).ToList();
-        otherRewards.Shuffle();
-        otherItems.Shuffle();
-        for (var i = 0; i < otherItems.Count; i++)
-            otherItems[i].SetItem(i < otherRewards.Count ? otherRewards[i] : ELuckyWheelItem.LUCKY_WHEEL_SPIN);
+        _otherRewards.Clear();
+        _otherRewards.AddRange(configuration.Items.Select(entry => entry.Type).Where(type => type != ELuckyWheelItem.COINS));
+        _otherRewards.Shuffle();
+        _otherItems.Clear();
+        _otherItems.AddRange(_items.Where(sector => sector.Item != ELuckyWheelItem.COINS));
+        _otherItems.Shuffle();
+        foreach (var sector in _otherItems)
+        {
+            if (_otherRewards.Count > 0)
+            {
+                sector.SetItem(_otherRewards[0]);
+                _otherRewards.RemoveAt(0);
+            }
+            else
+            {
+                sector.SetItem(ELuckyWheelItem.LUCKY_WHEEL_SPIN);
+            }
+        }
     }
 
     /// <summary>A refused sector leaves the draw, so the draw ends and the other sectors keep their proportions.</summary>

@@ -20,16 +20,7 @@ public static class MenuTemplate
             .Having(new UICanvasCameraSetter(ECameraType.UI));
         coins.Having(new UIPlayerCoinsPanel(coins));
 
-        return Ui.Layer(nameof(UIMenuController), root).Add(new UIMenuController
-        {
-            RootObject = root,
-            PlayClassicButton = play,
-            SettingsButton = settings,
-            ShopButton = shop,
-            LeaderboardButton = leaderboard,
-            AchievementsButton = achievements,
-            LevelParam = level,
-        });
+        return Ui.Layer(nameof(UIMenuController), root).Add(new UIMenuController(root, play, settings, shop, leaderboard, achievements, level));
     }
 
     private static Node AboveBanner(params IElement[] content) => Ui.Layer("AboveBanner", content).Having(new UIAdsBannerOffsetView());

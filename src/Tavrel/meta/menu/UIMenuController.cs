@@ -13,26 +13,36 @@ namespace Tavrel.Screens.Menu;
 /// <summary>The screen between games. It starts every game, and the tutorial without being asked.</summary>
 public sealed class UIMenuController : InjectedComponentSingleton<UIMenuController>
 {
+    private readonly Node _rootObject;
+    private readonly Button _playClassicButton;
+    private readonly Button _settingsButton;
+    private readonly Button _shopButton;
+    private readonly Button _leaderboardButton;
+    private readonly Button _achievementsButton;
+    private readonly LocalizedText _levelParam;
     private readonly DevSection _devSection;
     private UIGameController? _gameController;
     private EFieldMode _fieldMode;
     private bool _ignoreSaves;
 
-    public UIMenuController() => _devSection = new DevSection(EDevGroup.MENU, nameof(UIMenuController), DrawDevGUIContent);
-
-    public required Node RootObject { private get; init; }
-
-    public required Button PlayClassicButton { private get; init; }
-
-    public required Button SettingsButton { private get; init; }
-
-    public required Button ShopButton { private get; init; }
-
-    public required Button LeaderboardButton { private get; init; }
-
-    public required Button AchievementsButton { private get; init; }
-
-    public required LocalizedText LevelParam { private get; init; }
+    public UIMenuController(
+        Node rootObject,
+        Button playClassicButton,
+        Button settingsButton,
+        Button shopButton,
+        Button leaderboardButton,
+        Button achievementsButton,
+        LocalizedText levelParam)
+    {
+        _rootObject = rootObject;
+        _playClassicButton = playClassicButton;
+        _settingsButton = settingsButton;
+        _shopButton = shopButton;
+        _leaderboardButton = leaderboardButton;
+        _achievementsButton = achievementsButton;
+        _levelParam = levelParam;
+        _devSection = new DevSection(EDevGroup.MENU, nameof(UIMenuController), DrawDevGUIContent);
+    }
 
     /// <summary>Shows the menu, at once or behind the fade, and then runs <paramref name="callback"/>.</summary>
     public static void Activate(bool withFade, Action? callback = null)
@@ -70,23 +80,23 @@ public sealed class UIMenuController : InjectedComponentSingleton<UIMenuControll
     public void Show()
     {
         OnBeforeShow();
-        RootObject.SetActive(true);
+        _rootObject.SetActive(true);
     }
 
     public void Hide()
     {
-        RootObject.SetActive(false);
+        _rootObject.SetActive(false);
         _devSection.UnregisterDevGUI();
     }
 
     protected override void OnCreated()
     {
         base.OnCreated();
-        PlayClassicButton.OnTap(OnPlayClassicButtonClick);
-        SettingsButton.OnTap(OnSettingsButtonClick);
-        ShopButton.OnTap(OnShopButtonClick);
-        LeaderboardButton.OnTap(OnLeaderboardButtonClick);
-        AchievementsButton.OnTap(OnAchievementsButtonClick);
+        _playClassicButton.OnTap(OnPlayClassicButtonClick);
+        _settingsButton.OnTap(OnSettingsButtonClick);
+        _shopButton.OnTap(OnShopButtonClick);
+        _leaderboardButton.OnTap(OnLeaderboardButtonClick);
+        _achievementsButton.OnTap(OnAchievementsButtonClick);
     }
 
     protected override void OnActivated() => ShowLevel();
@@ -127,7 +137,7 @@ public sealed class UIMenuController : InjectedComponentSingleton<UIMenuControll
         _devSection.RegisterDevGUI();
     }
 
-    private void ShowLevel() => LevelParam.SetParameter("0", FieldConfig.GetCurrentLevel(EGameMode.CLASSIC) + 1);
+    private void ShowLevel() => _levelParam.SetParameter("0", FieldConfig.GetCurrentLevel(EGameMode.CLASSIC) + 1);
 
     private void DrawDevGUIContent()
     {

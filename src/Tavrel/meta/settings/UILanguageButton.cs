@@ -4,6 +4,7 @@ namespace Tavrel.Screens.Settings;
 public sealed class UILanguageButton(ELanguage language, Button button, Node activeObject, Vector2 activeSize, Vector2 inactiveSize)
     : Component
 {
+    private readonly ELanguage _language = language;
     private readonly Button _button = button;
     private readonly Node _activeObject = activeObject;
     private readonly Vector2 _activeSize = activeSize;
@@ -11,7 +12,7 @@ public sealed class UILanguageButton(ELanguage language, Button button, Node act
 
     public event Action<UILanguageButton>? onClick;
 
-    public ELanguage Language { get; } = language;
+    public ELanguage Language => _language;
 
     public void SetState(bool active)
     {

@@ -9,10 +9,11 @@ public sealed record SubscriptionParts(
     PopupFrame Frame, UISubscriptionButton[] Plans, Button? BuyButton, Button PrivacyPolicyButton, Button TermsConditionsButton);
 
 /// <summary>Offers some of the catalogue's plans, and closes when one has been bought here.</summary>
-public abstract class UIBaseSubscriptionScreen<T>(SubscriptionParts parts, EScreenId screenId)
+public abstract class UIBaseSubscriptionScreen<T>(SubscriptionParts parts, EScreenId screenId, ESubscriptionScreen subscriptionScreen)
     : UIBasePurchaseScreen<T>(parts.Frame, screenId)
     where T : UIBaseSubscriptionScreen<T>
 {
+    private readonly ESubscriptionScreen _subscriptionScreen = subscriptionScreen;
     private readonly Button _privacyPolicyButton = parts.PrivacyPolicyButton;
     private readonly Button _termsConditionsButton = parts.TermsConditionsButton;
     private readonly UISubscriptionButton[] _subscriptionButtons = parts.Plans;

@@ -12,10 +12,12 @@ public sealed class UISubscriptionButtonInfo(
     LocalizedText? laterText = null,
     (Node TopPanel, LocalizedText ProfitText, LocalizedText PopularText)? badge = null,
     CountInventoryItemsDictionary? onceRewards = null,
-    CanvasGroup? canvasGroup = null) : UIBaseSubscriptionButtonInfo(priceText.Label)
+    CanvasGroup? canvasGroup = null,
+    bool interactable = true) : UIBaseSubscriptionButtonInfo(priceText.Label)
 {
     private readonly CanvasGroup? _canvasGroup = canvasGroup;
     private readonly float _animSpeed = 0.5f;
+    private readonly bool _interactable = interactable;
     private readonly LocalizedText? _nameText = nameText;
     private readonly LocalizedText _priceTextParams = priceText;
     private readonly bool _hasOwnPriceTerm = priceText.Term.Length > 0;
@@ -26,9 +28,6 @@ public sealed class UISubscriptionButtonInfo(
     private readonly LocalizedText? _popularText = badge?.PopularText;
     private readonly CountInventoryItemsDictionary? _onceRewards = onceRewards;
     private Tween? _sequence;
-
-    /// <summary>Whether it takes input once it has faded in.</summary>
-    public bool Interactable { get; init; } = true;
 
     public override void SetSubscriptionItem(SubscriptionItem item, bool canTrial, int? profit)
     {
@@ -53,7 +52,7 @@ public sealed class UISubscriptionButtonInfo(
             Node.SetActive(true);
         _sequence = group.FadeTo(active ? 1 : 0, _animSpeed).OnComplete(() =>
         {
-            group.SetInteractable(active && Interactable);
+            group.SetInteractable(active && _interactable);
             Node.SetActive(active);
         });
     }

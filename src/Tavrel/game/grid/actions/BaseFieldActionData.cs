@@ -6,6 +6,10 @@ namespace Tavrel.Numbers.Grid;
 public class BaseFieldActionData<T>() : BaseSaveModel
     where T : BaseFieldCellData, new()
 {
+    private int _actionId;
+    private EFieldAction _fieldAction;
+    private List<T> _cells = [];
+
     public BaseFieldActionData(int actionId, EFieldAction fieldAction, IEnumerable<BaseFieldCellData>? cells = null)
         : this()
     {
@@ -18,13 +22,25 @@ public class BaseFieldActionData<T>() : BaseSaveModel
 
     /// <summary>All records of one move share it.</summary>
     [JsonProperty("action_id")]
-    public int ActionId { get; set; }
+    public int ActionId
+    {
+        get => _actionId;
+        set => _actionId = value;
+    }
 
     [JsonProperty("field_action")]
-    public EFieldAction FieldAction { get; set; }
+    public EFieldAction FieldAction
+    {
+        get => _fieldAction;
+        set => _fieldAction = value;
+    }
 
     [JsonProperty("cells", NullValueHandling = NullValueHandling.Ignore)]
-    public List<T> Cells { get; set; } = [];
+    public List<T> Cells
+    {
+        get => _cells;
+        set => _cells = value;
+    }
 
     public void SetItem<TOther>(BaseFieldActionData<TOther> other)
         where TOther : BaseFieldCellData, new()

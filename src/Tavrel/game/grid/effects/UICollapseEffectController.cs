@@ -5,12 +5,15 @@ public sealed class UICollapseEffectController(
     Func<UICollapseEffectItem> baseItem, Node rootItems, Node finishPoint, params Node[] targetPoints)
     : InjectedComponentSingleton<UICollapseEffectController>
 {
+    /// <summary>One for each column.</summary>
+    private readonly Node[] _targetPoints = targetPoints;
+    private readonly Node _finishPoint = finishPoint;
+
     public PoolManager<UICollapseEffectItem> Pool { get; } = new(baseItem, rootItems);
 
-    public Node FinishPoint { get; } = finishPoint;
+    public Node FinishPoint => _finishPoint;
 
-    /// <summary>One for each column.</summary>
-    public IReadOnlyList<Node> TargetPoints { get; } = targetPoints;
+    public IReadOnlyList<Node> TargetPoints => _targetPoints;
 
     /// <summary>
     /// Calls back at once when there is no cell, or no point to gather at. Otherwise it never does: a cell does not know its
@@ -18,7 +21,7 @@ public sealed class UICollapseEffectController(
     /// </summary>
     public void Show(IReadOnlyList<FieldCellData> cells, Action? callback)
     {
-        if (cells.Count == 0 || TargetPoints.Count == 0)
+        if (cells.Count == 0 || _targetPoints.Length == 0)
             callback?.Invoke();
     }
 }

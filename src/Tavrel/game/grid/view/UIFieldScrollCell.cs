@@ -10,6 +10,7 @@ public sealed class UIFieldScrollCell(Label text, Image backImage, Image selectI
     private readonly Image _backImage = backImage;
     private readonly Image _selectImage = selectImage;
     private readonly UIFieldScrollCellPointer _pointer = pointer;
+    private Func<int, int, Node>? _getCellTransformFunc;
 
     static UIFieldScrollCell() => StaticState.OnReset(() => Stack = null);
 
@@ -19,7 +20,7 @@ public sealed class UIFieldScrollCell(Label text, Image backImage, Image selectI
     public FieldCellData? Data { get; private set; }
 
     /// <summary>Finds the slot at a place of the grid.</summary>
-    public Func<int, int, Node>? GetCellTransformFunc { get; private set; }
+    public Func<int, int, Node>? GetCellTransformFunc => _getCellTransformFunc;
 
     public override void UpdateContent(FieldCellData item)
     {
@@ -112,7 +113,7 @@ public sealed class UIFieldScrollCell(Label text, Image backImage, Image selectI
         (Node.Scale, Node.AnchoredPosition) = (Vector2.One, Vector2.Zero);
     }
 
-    public void SetRectTransfromFunc(Func<int, int, Node> getCellTransform) => GetCellTransformFunc = getCellTransform;
+    public void SetRectTransfromFunc(Func<int, int, Node> getCellTransform) => _getCellTransformFunc = getCellTransform;
 
     protected override void OnCreated() => InitializeTriggers();
 

@@ -10,6 +10,8 @@ public sealed class UIFieldScrollCellPointer : Component, IPressHandler, IClickH
     public static readonly TimeSpan DragDelay = TimeSpan.FromSeconds(0.125);
 
     private readonly List<Node> raycastResults = [];
+    private bool _isDown;
+    private bool _isDrag;
     private DateTime _downTime;
     private Node? _dragTarget;
     private Node? _clickTarget;
@@ -33,20 +35,20 @@ public sealed class UIFieldScrollCellPointer : Component, IPressHandler, IClickH
 
     public bool IsDown
     {
-        get;
+        get => _isDown;
         private set
         {
-            field = value;
+            _isDown = value;
             onPointerDown?.Invoke(value);
         }
     }
 
     public bool IsDrag
     {
-        get;
+        get => _isDrag;
         private set
         {
-            field = value;
+            _isDrag = value;
             onPointerDrag?.Invoke(value);
         }
     }

@@ -3,14 +3,17 @@ namespace Tavrel.Screens.LuckyWheel;
 /// <summary>A sector of the wheel. One without animations runs its callbacks at once.</summary>
 public abstract class UILuckyWheelRewardItem(ELuckyWheelItem item) : Component
 {
-    public ELuckyWheelItem Item { get; private set; } = item;
+    private ELuckyWheelItem _item = item;
+    private int _id;
+
+    public ELuckyWheelItem Item => _item;
 
     /// <summary>The place around the ring, clockwise from the top.</summary>
-    public int Id { get; private set; }
+    public int Id => _id;
 
-    public virtual void SetItem(ELuckyWheelItem item) => Item = item;
+    public virtual void SetItem(ELuckyWheelItem item) => _item = item;
 
-    public void SetId(int id) => Id = id;
+    public void SetId(int id) => _id = id;
 
     public abstract void SetReward(LuckyWheelItemModel model);
 
