@@ -1,4 +1,5 @@
 using System.Reflection;
+using Tavrel.Player;
 
 namespace Tavrel.Tests.App;
 
@@ -117,5 +118,19 @@ public sealed class ApplicationTests
         game.Restart();
 
         Assert.Equal((30, "Very Low"), (Device.TargetFrameRate, Device.QualityNames[Device.QualityLevel]));
+    }
+
+    [Fact]
+    public void Once_the_game_has_loaded_again_after_a_wipe_it_stores_what_it_holds()
+    {
+        using var game = TestGame.Start();
+        game.TapDev(EDevGroup.APP, "Clear Data");
+        game.UntilMainScene();
+        var spins = game.Inventory.GetCount(EInventoryItem.LUCKY_WHEEL_SPIN);
+
+        game.Inventory.Increment(EInventoryItem.LUCKY_WHEEL_SPIN, 3, autoSave: false);
+        game.Restart();
+
+        Assert.Equal(spins + 3, game.Inventory.GetCount(EInventoryItem.LUCKY_WHEEL_SPIN));
     }
 }

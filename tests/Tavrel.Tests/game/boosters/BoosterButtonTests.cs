@@ -36,6 +36,11 @@ public sealed class BoosterButtonTests
 
         Assert.DoesNotContain(buttons, button => button.IsUsed());
         Assert.Equal((1000, 3), (game.Wallet.Coins, game.Inventory.GetCount(EInventoryItem.BOOSTER_HINT)));
+
+        // The shuffle has no button, but its object answers like the others when asked.
+        var (shuffle, acted) = (new FieldShuffleBooster(), (bool?)null);
+        shuffle.Invoke(result => acted = result);
+        Assert.Equal((false, false), (shuffle.CanInvoke(), acted));
     }
 
     [Fact]
