@@ -65,6 +65,11 @@ public sealed class UIShopScreen(
         return threshold == AnyBalance || PlayerDataController.Instance.Data.Coins < threshold;
     }
 
+    /// <summary>The no-ads product buys through its own product button.</summary>
+    private void OnNoAdsButtonClick()
+    {
+    }
+
     private void OnAdsViewed() => _hasBoughtSmth = true;
 
     private void InitShopItems(UIBaseShopItemButton[] buttons)
