@@ -63,15 +63,13 @@ public static class GameTemplate
             CardsParent = cards,
             InitialCardPoint = result.Node,
         };
-        return Ui.Layer("Game", screen).Having(table).Having(new UIGameBlocker(blocker)).Add(new UIGameController
-        {
-            ScreenRoot = screen,
-            Canvas = canvas,
-            BackGradient = background,
-            ConfettinParticles = confetti,
-            BeforeTutorFadeTransform = tray,
-            TutorFadeImage = tutorFade,
-            AfterTutorFadeTransform = aboveFade,
-        });
+        return Ui.Layer("Game", screen).Having(table).Having(new UIGameBlocker(blocker)).Add(new UIGameController(
+            screenRoot: screen,
+            canvas: canvas,
+            backGradient: background,
+            confettinParticles: confetti,
+            tutorFadeImage: tutorFade,
+            beforeTutorFadeTransform: tray,
+            afterTutorFadeTransform: aboveFade));
     }
 }
