@@ -54,10 +54,18 @@ public sealed class UIActivatedBoosterBlocker(
         });
     }
 
+    /// <summary>An object that fails to switch over is logged, and the rest are left as they are; the overlay comes up all the same.</summary>
     private void TurnOnBooster(EInventoryItem boosterType)
     {
-        foreach (var (type, boosterObject) in _boosterObjects)
-            boosterObject.SetActive(type == boosterType);
+        try
+        {
+            foreach (var (type, boosterObject) in _boosterObjects)
+                boosterObject.SetActive(type == boosterType);
+        }
+        catch (Exception error)
+        {
+            Log.Error("UIActivatedBoosterBlocker -> TurnOnBooster " + boosterType + " " + error.Message);
+        }
     }
 
     private void PutAway()

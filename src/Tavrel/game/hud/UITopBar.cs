@@ -9,17 +9,17 @@ public enum ETopBarItems
 }
 
 /// <summary>The bar above the table: the settings button, the number of the level and one currency.</summary>
-public sealed class UITopBar(LocalizedText levelParam, Button settingsButton, ETopBarItems items, Node coinsGO, Node keysGO) : Component
+/// <param name="setLevelOnEnable">Whether being switched on again shows the stored level, which is one ahead of the table after a win.</param>
+public sealed class UITopBar(
+    LocalizedText levelParam, Button settingsButton, ETopBarItems items, Node coinsGO, Node keysGO, bool setLevelOnEnable = true) : Component
 {
     private readonly LocalizedText _levelParam = levelParam;
     private readonly Button _settingsButton = settingsButton;
     private readonly ETopBarItems _items = items;
     private readonly Node _coinsGO = coinsGO;
     private readonly Node _keysGO = keysGO;
+    private readonly bool _setLevelOnEnable = setLevelOnEnable;
     private bool _gotFieldInit;
-
-    /// <summary>Whether being switched on again shows the stored level, which is one ahead of the table after a win.</summary>
-    public bool SetLevelOnEnable { private get; init; } = true;
 
     /// <summary>The game is decided, so it is too late to restart or to leave.</summary>
     private static bool IsGameOver => UIGameController.Instance.Lose
@@ -35,7 +35,7 @@ public sealed class UITopBar(LocalizedText levelParam, Button settingsButton, ET
 
     protected override void OnActivated()
     {
-        if (SetLevelOnEnable || !_gotFieldInit)
+        if (_setLevelOnEnable || !_gotFieldInit)
             ShowLevel();
     }
 

@@ -21,16 +21,14 @@ public static class ChestTemplate
             .Having(new Canvas(Layers.PopupAbove))
             .Add(new CanvasGroup());
 
-        return Ui.Layer(nameof(UIGameRewardsScreen), root).Add(new UIGameRewardsScreen
-        {
-            CanvasGroup = root,
-            ChestAnimator = opening,
-            ChestAnimatorEventReceiver = receiver,
-            RewardsCanvasGroup = rewards,
-            CoinsText = coins,
-            CoinsIconTransform = amount.Node.Children[0],
-            CoinTextAnimator = popping,
-        });
+        return Ui.Layer(nameof(UIGameRewardsScreen), root).Add(new UIGameRewardsScreen(
+            canvasGroup: root,
+            chestAnimator: opening,
+            chestAnimatorEventReceiver: receiver,
+            rewardsCanvasGroup: rewards,
+            coinsText: coins,
+            coinsIconTransform: amount.Node.Children[0],
+            coinTextAnimator: popping));
     }
 
     private static Animator ChestAnimator(Image chest)

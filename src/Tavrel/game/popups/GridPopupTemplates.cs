@@ -22,16 +22,15 @@ public static class GridPopupTemplates
                 Kit.VideoButton("POPUP_watch", out _).Bind(out var watch),
                 Kit.Button("POPUP_decline", Theme.Indigo).Bind(out var decline)));
         frame = frame with { CloseButtons = [.. frame.CloseButtons, decline] };
-        return frame.Add(new UIGratsScreen(frame)
-        {
-            PreviousCell = previous,
-            NewNumberCell = reached,
-            NextCell = next,
-            NextCellPanel = nextGoal,
-            RewardText = reward,
-            WatchAdsButton = watch,
-            NoPanel = decline.Node,
-        });
+        return frame.Add(new UIGratsScreen(
+            frame,
+            newNumberCell: reached,
+            previousCell: previous,
+            nextCell: next,
+            rewardText: reward,
+            nextcellPanel: nextGoal,
+            watchAdsButton: watch,
+            noPanel: decline.Node));
     }
 
     public static UIStartFromScreen BuildStartFrom()

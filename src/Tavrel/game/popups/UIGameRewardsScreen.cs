@@ -1,7 +1,15 @@
 namespace Tavrel.Numbers.Screens.Game;
 
 /// <summary>A chest that opens over the game, shows its coins and goes away by itself. The caller grants them when it opens.</summary>
-public sealed class UIGameRewardsScreen : Component
+/// <param name="canvasGroup">Sits on the node that is switched on while the chest shows.</param>
+public sealed class UIGameRewardsScreen(
+    CanvasGroup canvasGroup,
+    Animator chestAnimator,
+    AnimatorEventReceiver chestAnimatorEventReceiver,
+    CanvasGroup rewardsCanvasGroup,
+    Label coinsText,
+    Node coinsIconTransform,
+    Animator coinTextAnimator) : Component
 {
     public const string EmptyState = "Empty";
     public const string OpenState = "Open";
@@ -12,38 +20,32 @@ public sealed class UIGameRewardsScreen : Component
     private const float FadeTime = 0.5f;
     private const float RewardTime = 1.5f;
 
+    private readonly CanvasGroup _canvasGroup = canvasGroup;
+    private readonly Animator _chestAnimator = chestAnimator;
+    private readonly AnimatorEventReceiver _chestAnimatorEventReceiver = chestAnimatorEventReceiver;
+    private readonly Node _rewardsPanel = rewardsCanvasGroup.Node;
+    private readonly CanvasGroup _rewardsCanvasGroup = rewardsCanvasGroup;
+    private readonly Label _coinsText = coinsText;
+    private readonly Node _coinsIconTransform = coinsIconTransform;
+    private readonly Animator _coinTextAnimator = coinTextAnimator;
     private Tween? _screenSequence;
+    private Action? _shownCallback;
     private Action? _rewardedCallback;
     private Action? _finishCallback;
     private int _coins;
 
-    /// <summary>Sits on the node that is switched on while the chest shows.</summary>
-    public required CanvasGroup CanvasGroup { private get; init; }
-
-    public required Animator ChestAnimator { private get; init; }
-
-    public required AnimatorEventReceiver ChestAnimatorEventReceiver { private get; init; }
-
-    public required CanvasGroup RewardsCanvasGroup { private get; init; }
-
-    public required Label CoinsText { private get; init; }
-
-    public required Node CoinsIconTransform { private get; init; }
-
-    public required Animator CoinTextAnimator { private get; init; }
-
     public void Show(int coins, Action? shownCallback, Action? rewardedCallback, Action? finishCallback)
     {
         _screenSequence.SafeKill();
-        (_coins, _rewardedCallback, _finishCallback) = (coins, rewardedCallback, finishCallback);
-        CoinsText.Text = "+" + coins.ToText();
-        CanvasGroup.Node.SetActive(true);
-        ChestAnimator.Enabled = true;
-        ChestAnimator.Play(EmptyState);
-        _screenSequence = CanvasGroup.Show(FadeTime, callback: () =>
+        (_coins, _shownCallback, _rewardedCallback, _finishCallback) = (coins, shownCallback, rewardedCallback, finishCallback);
+        _coinsText.Text = "+" + coins.ToText();
+        _canvasGroup.Node.SetActive(true);
+        _chestAnimator.Enabled = true;
+        _chestAnimator.Play(EmptyState);
+        _screenSequence = _canvasGroup.Show(FadeTime, callback: () =>
         {
-            shownCallback?.Invoke();
-            ChestAnimator.Play(OpenState);
+            _shownCallback?.Invoke();
+            _chestAnimator.Play(OpenState);
         });
     }
 
@@ -52,27 +54,26 @@ public sealed class UIGameRewardsScreen : Component
         _screenSequence.SafeKill();
         if (animated)
         {
-            _screenSequence = CanvasGroup.Hide(FadeTime, callback: () => Hide(animated: false));
+            _screenSequence = _canvasGroup.Hide(FadeTime, callback: () => Hide(animated: false));
             return;
         }
 
-        foreach (var group in (ReadOnlySpan<CanvasGroup>)[CanvasGroup, RewardsCanvasGroup])
-        {
-            group.Hide();
-            group.Node.SetActive(false);
-        }
+        _canvasGroup.Hide();
+        _canvasGroup.Node.SetActive(false);
+        _rewardsCanvasGroup.Hide();
+        _rewardsPanel.SetActive(false);
 
-        ChestAnimator.Enabled = false;
+        _chestAnimator.Enabled = false;
         _finishCallback?.Invoke();
     }
 
     /// <summary>Sends the coins from the chest to the menu's coins panel.</summary>
     public void EmitCoins() =>
-        UIPlayerCoinsPanel.InstanceOrNull?.EmitFlyingEffect(Display.WorldToScreen(CoinsIconTransform.WorldPosition), _coins);
+        UIPlayerCoinsPanel.InstanceOrNull?.EmitFlyingEffect(Display.WorldToScreen(_coinsIconTransform.WorldPosition), _coins);
 
     protected override void OnCreated()
     {
-        ChestAnimatorEventReceiver.onEvent += OnChestEvent;
+        _chestAnimatorEventReceiver.onEvent += OnChestEvent;
         Hide(animated: false);
     }
 
@@ -81,14 +82,14 @@ public sealed class UIGameRewardsScreen : Component
         if (name == OpenEvent)
             ShowRewards();
         else if (name == FinishEvent)
-            ChestAnimator.Enabled = false;
+            _chestAnimator.Enabled = false;
     }
 
     private void ShowRewards()
     {
         _rewardedCallback?.Invoke();
-        RewardsCanvasGroup.Node.SetActive(true);
-        CoinTextAnimator.Play(CoinTextState);
-        _screenSequence = this.Sequence().Append(RewardsCanvasGroup.Show(FadeTime)).AppendInterval(RewardTime).OnComplete(() => Hide());
+        _rewardsPanel.SetActive(true);
+        _coinTextAnimator.Play(CoinTextState);
+        _screenSequence = this.Sequence().Append(_rewardsCanvasGroup.Show(FadeTime)).AppendInterval(RewardTime).OnComplete(() => Hide());
     }
 }

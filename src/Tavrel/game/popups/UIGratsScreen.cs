@@ -4,51 +4,55 @@ using Tavrel.Numbers.Grid;
 namespace Tavrel.Numbers.Screens.Game;
 
 /// <summary>Congratulates on a new highest number of the number grid, and offers coins for a video.</summary>
-public sealed class UIGratsScreen(PopupFrame frame) : ChoicePopup<UIGratsScreen>(frame)
+/// <param name="nextcellPanel">The next goal, hidden once the highest number is reached.</param>
+/// <param name="noPanel">The decline button, which comes in late while a video is ready.</param>
+public sealed class UIGratsScreen(
+    PopupFrame frame,
+    UIFieldScrollCell newNumberCell,
+    UIFieldScrollCell previousCell,
+    UIFieldScrollCell nextCell,
+    Label rewardText,
+    Node nextcellPanel,
+    Button watchAdsButton,
+    Node noPanel) : ChoicePopup<UIGratsScreen>(frame)
 {
     private const int HighestPower = 100;
     private const float DeclineDelay = 2;
 
-    public required UIFieldScrollCell PreviousCell { private get; init; }
-
-    public required UIFieldScrollCell NewNumberCell { private get; init; }
-
-    public required UIFieldScrollCell NextCell { private get; init; }
-
-    public required Node NextCellPanel { private get; init; }
-
-    public required Label RewardText { private get; init; }
-
-    public required Button WatchAdsButton { private get; init; }
-
-    public required Node NoPanel { private get; init; }
+    private readonly UIFieldScrollCell _newNumberCell = newNumberCell;
+    private readonly UIFieldScrollCell _previousCell = previousCell;
+    private readonly UIFieldScrollCell _nextCell = nextCell;
+    private readonly Label _rewardText = rewardText;
+    private readonly Node _nextcellPanel = nextcellPanel;
+    private readonly Button _watchAdsButton = watchAdsButton;
+    private readonly Node _noPanel = noPanel;
 
     public void Show(int numPow, Action? onClose, Action? onWatchAd, bool animated = true, bool force = false)
     {
-        RewardText.Text = "+" + GameDataController.Instance.GemsRewardForNewCell(numPow).ToText();
-        PreviousCell.SetNumber(numPow - 1);
-        NewNumberCell.SetNumber(numPow);
-        NextCellPanel.SetActive(numPow < HighestPower);
+        _rewardText.Text = "+" + GameDataController.Instance.GemsRewardForNewCell(numPow).ToText();
+        _previousCell.SetNumber(numPow - 1);
+        _newNumberCell.SetNumber(numPow);
+        _nextcellPanel.SetActive(numPow < HighestPower);
         if (numPow < HighestPower)
-            NextCell.SetNumber(numPow + 1);
+            _nextCell.SetNumber(numPow + 1);
         Ask(onClose, onWatchAd, animated, force);
     }
 
     protected override void OnCreated()
     {
         base.OnCreated();
-        WatchAdsButton.Clicked += () => AnswerByVideo(EAdsPlacement.@default);
+        _watchAdsButton.Clicked += () => AnswerByVideo(EAdsPlacement.@default);
     }
 
     protected override void OnBeforeShow()
     {
         base.OnBeforeShow();
         ResetButtons();
-        WatchAdsButton.Node.ScaleTo(1.1f, 0.6f).SetLoops(Tween.Forever, LoopType.Yoyo);
+        _watchAdsButton.Node.ScaleTo(1.1f, 0.6f).SetLoops(Tween.Forever, LoopType.Yoyo);
     }
 
     protected override void OnAfterShow() =>
-        NoPanel.ScaleTo(1, 0.5f).SetDelay(AdsController.IsReadyRewardedAd(EAdsPlacement.@default) ? DeclineDelay : 0);
+        _noPanel.ScaleTo(1, 0.5f).SetDelay(AdsController.IsReadyRewardedAd(EAdsPlacement.@default) ? DeclineDelay : 0);
 
     protected override void OnAfterHide()
     {
@@ -58,8 +62,8 @@ public sealed class UIGratsScreen(PopupFrame frame) : ChoicePopup<UIGratsScreen>
 
     private void ResetButtons()
     {
-        NoPanel.KillTweens();
-        WatchAdsButton.Node.KillTweens();
-        (NoPanel.Scale, WatchAdsButton.Node.Scale) = (Vector2.Zero, Vector2.One);
+        _noPanel.KillTweens();
+        _watchAdsButton.Node.KillTweens();
+        (_noPanel.Scale, _watchAdsButton.Node.Scale) = (Vector2.Zero, Vector2.One);
     }
 }

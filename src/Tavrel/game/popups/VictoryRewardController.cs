@@ -5,16 +5,19 @@ public sealed class VictoryRewardController : InjectedCreateSingleton<VictoryRew
 {
     public const int OnRewardGamesCount = 5;
 
+    private int _lastProgress;
+    private int _currentProgress;
+
     public VictoryRewardController()
     {
-        LastProgress = CurrentProgress = Math.Max(0, PrefsManager.GetInt(EPrefsKey.endgame_reward_progress));
+        _lastProgress = _currentProgress = Math.Max(0, PrefsManager.GetInt(EPrefsKey.endgame_reward_progress));
         AppEventsController.onHappenedAction += OnAppEvent;
     }
 
     /// <summary>Where a progress bar stood before the latest game.</summary>
-    public int LastProgress { get; private set; }
+    public int LastProgress => _lastProgress;
 
-    public int CurrentProgress { get; private set; }
+    public int CurrentProgress => _currentProgress;
 
     public bool RewardedGameEnd => CurrentProgress >= OnRewardGamesCount;
 
@@ -25,8 +28,8 @@ public sealed class VictoryRewardController : InjectedCreateSingleton<VictoryRew
         if (action != EAppEvent.GAME_END)
             return;
 
-        LastProgress = RewardedGameEnd ? 0 : CurrentProgress;
-        CurrentProgress = LastProgress + 1;
-        PrefsManager.SetInt(EPrefsKey.endgame_reward_progress, CurrentProgress);
+        _lastProgress = RewardedGameEnd ? 0 : _currentProgress;
+        _currentProgress = _lastProgress + 1;
+        PrefsManager.SetInt(EPrefsKey.endgame_reward_progress, _currentProgress);
     }
 }

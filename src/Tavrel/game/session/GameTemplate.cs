@@ -54,15 +54,13 @@ public static class GameTemplate
             .Inactive();
 
         table = new UIFieldController(result, hold, delete, max, min, initialCardPoint: result.Node, cardsParent: cards);
-        return Ui.Layer("Game", screen).Having(table).Having(new UIDeckController()).Having(new UIGameBlocker(blocker)).Add(new UIGameController
-        {
-            ScreenRoot = screen,
-            Canvas = canvas,
-            BackGradient = background,
-            ConfettinParticles = confetti,
-            BeforeTutorFadeTransform = tray,
-            TutorFadeImage = tutorFade,
-            AfterTutorFadeTransform = aboveFade,
-        });
+        return Ui.Layer("Game", screen).Having(table).Having(new UIDeckController()).Having(new UIGameBlocker(blocker)).Add(new UIGameController(
+            screenRoot: screen,
+            canvas: canvas,
+            backGradient: background,
+            confettinParticles: confetti,
+            tutorFadeImage: tutorFade,
+            beforeTutorFadeTransform: tray,
+            afterTutorFadeTransform: aboveFade));
     }
 }

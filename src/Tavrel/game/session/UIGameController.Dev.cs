@@ -3,7 +3,7 @@ namespace Tavrel.Numbers.Screens.Game;
 // The game's page on the developer panel.
 public sealed partial class UIGameController
 {
-    private static readonly int[] LevelSkips = [1, 3, 5, 10];
+    private static readonly (string Label, int Levels)[] LevelSkips = [("1lvl", 1), ("3lvl", 3), ("5lvl", 5), ("10lvl", 10)];
 
     static UIGameController() => StaticState.OnReset(() => SlowCards = false);
 
@@ -41,9 +41,9 @@ public sealed partial class UIGameController
 
         using (Gui.Horizontal())
         {
-            foreach (var levels in LevelSkips)
+            foreach (var (label, levels) in LevelSkips)
             {
-                if (Gui.Button($"{levels}lvl"))
+                if (Gui.Button(label))
                     SkipLevels(levels);
             }
         }

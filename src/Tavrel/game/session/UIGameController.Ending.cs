@@ -14,8 +14,10 @@ public sealed partial class UIGameController
     /// <summary>The wait for the victory or lose popup. Stopping or laying out a game ends it, so that it cannot reach the next.</summary>
     private Routine? _popupDelay;
 
+    private bool _lose;
+
     /// <summary>The result has left its range, and only a revive can save the game.</summary>
-    public bool Lose { get; private set; }
+    public bool Lose => _lose;
 
     /// <summary>Counts the running game as lost. The caller then restarts the level or returns to the menu.</summary>
     /// <param name="loose">False when the player walks away from a game that could go on.</param>
@@ -53,7 +55,7 @@ public sealed partial class UIGameController
 
     private void CheckGameEnd()
     {
-        if (FieldController is not { } model || Lose)
+        if (FieldController is not { } model || _lose)
             return;
 
         if (!model.ResultNumber.NumberInGoodRange())
@@ -68,7 +70,7 @@ public sealed partial class UIGameController
             return;
 
         CloseSettings();
-        ConfettinParticles.Play();
+        _confettinParticles.Play();
         PauseGame(true);
         AppEventsController.LogAction(EAppEvent.GAME_END);
 
@@ -92,11 +94,11 @@ public sealed partial class UIGameController
 
     private void OnLose()
     {
-        if (!IsGame || Lose)
+        if (!IsGame || _lose)
             return;
 
         CloseSettings();
-        Lose = true;
+        _lose = true;
         PauseGame(true);
         _popupDelay = StartRoutine(ShowInPlainView(LoseDelay, () => UIGameLoseScreen.Instance.Show(OnRevive1)));
     }
@@ -109,7 +111,7 @@ public sealed partial class UIGameController
         PauseGame(false);
         GameData.IncReviveCount();
         model.ResultNumber.ResetNumber(ResultNumberCellData.Mid);
-        Lose = false;
+        _lose = false;
         CheckGameEnd();
     }
 }

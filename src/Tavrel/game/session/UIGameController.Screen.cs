@@ -3,28 +3,35 @@ using Tavrel.Screens.Menu;
 namespace Tavrel.Numbers.Screens.Game;
 
 // The screen itself: showing it, leaving it, and the backdrop of the tutorial's steps.
-public sealed partial class UIGameController
+/// <param name="beforeTutorFadeTransform">The layer of the tray, beneath the tutorial's backdrop.</param>
+/// <param name="afterTutorFadeTransform">The layer that the tutorial lifts things into, above its backdrop.</param>
+public sealed partial class UIGameController(
+    Node screenRoot,
+    Canvas canvas,
+    Image backGradient,
+    ParticleSystem confettinParticles,
+    Image tutorFadeImage,
+    Node beforeTutorFadeTransform,
+    Node afterTutorFadeTransform)
 {
     private const float TutorFadeAlpha = 0.65f;
     private const float TutorFadeTime = 0.5f;
 
-    public required Node ScreenRoot { private get; init; }
-
-    public required Canvas Canvas { private get; init; }
-
-    public required Image BackGradient { private get; init; }
-
-    public required ParticleSystem ConfettinParticles { private get; init; }
-
-    public required Image TutorFadeImage { private get; init; }
+    private readonly Node _screenRoot = screenRoot;
+    private readonly Canvas _canvas = canvas;
+    private readonly Image _backGradient = backGradient;
+    private readonly ParticleSystem _confettinParticles = confettinParticles;
+    private readonly Image _tutorFadeImage = tutorFadeImage;
+    private readonly Node _beforeTutorFadeTransform = beforeTutorFadeTransform;
+    private readonly Node _afterTutorFadeTransform = afterTutorFadeTransform;
 
     /// <summary>The layer of the tray, beneath the tutorial's backdrop.</summary>
-    public required Node BeforeTutorFadeTransform { get; init; }
+    public Node BeforeTutorFadeTransform => _beforeTutorFadeTransform;
 
     /// <summary>The layer that the tutorial lifts things into, above its backdrop.</summary>
-    public required Node AfterTutorFadeTransform { get; init; }
+    public Node AfterTutorFadeTransform => _afterTutorFadeTransform;
 
-    public bool IsScreenActive => ScreenRoot.IsActive;
+    public bool IsScreenActive => _screenRoot.IsActive;
 
     /// <summary>Shows the game screen, at once or behind the fade, and then runs the callback.</summary>
     public static void Activate(bool withFade, Action? callback)
@@ -47,10 +54,10 @@ public sealed partial class UIGameController
     /// <summary>Switches the screen on or off, and shows or hides it; null leaves either as it is.</summary>
     public void SetState(bool? active, bool? visible)
     {
-        ConfettinParticles.Stop();
-        ConfettinParticles.Clear();
-        ScreenRoot.SetActive(active ?? ScreenRoot.IsActive);
-        Canvas.Enabled = visible ?? Canvas.Enabled;
+        _confettinParticles.Stop();
+        _confettinParticles.Clear();
+        _screenRoot.SetActive(active ?? _screenRoot.IsActive);
+        _canvas.Enabled = visible ?? _canvas.Enabled;
     }
 
     /// <summary>Returns to the menu.</summary>
@@ -58,16 +65,16 @@ public sealed partial class UIGameController
 
     public void ShowTutorFade()
     {
-        TutorFadeImage.KillTweens();
-        TutorFadeImage.SetAlpha(0);
-        TutorFadeImage.Node.SetActive(true);
-        TutorFadeImage.FadeTo(TutorFadeAlpha, TutorFadeTime);
+        _tutorFadeImage.KillTweens();
+        _tutorFadeImage.SetAlpha(0);
+        _tutorFadeImage.Node.SetActive(true);
+        _tutorFadeImage.FadeTo(TutorFadeAlpha, TutorFadeTime);
     }
 
     /// <param name="callback">Runs when the backdrop is gone, and so never if it is shown or hidden again before that.</param>
     public void HideTutorFade(Action? callback = null)
     {
-        TutorFadeImage.KillTweens();
-        TutorFadeImage.FadeTo(0, TutorFadeTime).OnComplete(() => TutorFadeImage.Node.SetActive(false)).OnComplete(callback);
+        _tutorFadeImage.KillTweens();
+        _tutorFadeImage.FadeTo(0, TutorFadeTime).OnComplete(() => _tutorFadeImage.Node.SetActive(false)).OnComplete(callback);
     }
 }

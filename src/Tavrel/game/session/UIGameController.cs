@@ -10,10 +10,14 @@ namespace Tavrel.Numbers.Screens.Game;
 public sealed partial class UIGameController : InjectedComponentSingleton<UIGameController>, IDisposable
 {
     private PlayFabController? _playFabController;
+    private GameDataController? _gameDataController;
+    private UIFieldController? _uiFieldController;
 
     /// <summary>When the stretch of play that is being measured began.</summary>
     private DateTime _gameTime;
     private bool _continuedGame;
+    private bool _isGame;
+    private bool _isPause;
 
     public event Action<bool>? onGameChange;
 
@@ -24,27 +28,29 @@ public sealed partial class UIGameController : InjectedComponentSingleton<UIGame
 
     public bool IsGame
     {
-        get;
+        get => _isGame;
         private set
         {
-            field = value;
+            _isGame = value;
             onGameChange?.Invoke(value);
         }
     }
 
     public bool IsPause
     {
-        get;
+        get => _isPause;
         private set
         {
-            field = value;
+            _isPause = value;
             onPauseChange?.Invoke(value);
         }
     }
 
-    private static UIFieldController Table => UIFieldController.Instance;
+    private UIFieldController Table => _uiFieldController ?? throw NotInjected();
 
-    private static GameData GameData => GameDataController.Instance.Data;
+    private GameDataController Data => _gameDataController ?? throw NotInjected();
+
+    private GameData GameData => Data.Data;
 
     public static bool HasGame(EGameMode gameMode) => GameDataController.HasSaves(gameMode, validate: true);
 
@@ -119,10 +125,10 @@ public sealed partial class UIGameController : InjectedComponentSingleton<UIGame
     public void SaveSaves()
     {
         if (IsGame && !GameTutorController.IsActive && !ApplicationController.Instance.IsClearing)
-            GameDataController.SaveData(FieldController, GameDataController.Instance);
+            GameDataController.SaveData(FieldController, Data);
     }
 
-    public bool LoadSaves() => GameDataController.LoadData(FieldController, GameDataController.Instance);
+    public bool LoadSaves() => GameDataController.LoadData(FieldController, Data);
 
     public void Dispose()
     {
@@ -152,14 +158,23 @@ public sealed partial class UIGameController : InjectedComponentSingleton<UIGame
         AppEventsController.onHappenedGlobalAction -= OnAppEvent;
     }
 
-    private static void SaveBestScore()
+    private static InvalidOperationException NotInjected() => new("The game screen has not been injected.");
+
+    private void SaveBestScore()
     {
         if (GameData.Score > PrefsManager.GetInt(EPrefsKey.game_best_scores))
             PrefsManager.SetInt(EPrefsKey.game_best_scores, GameData.Score);
     }
 
     [Inject]
-    private void Initialize(GameDataController gameData) => gameData.Data.onAddScore += OnAddScore;
+    private void Initialize(UIFieldController uiFieldController) => _uiFieldController = uiFieldController;
+
+    [Inject]
+    private void Initialize(GameDataController gameDataController)
+    {
+        _gameDataController = gameDataController;
+        gameDataController.Data.onAddScore += OnAddScore;
+    }
 
     [Inject]
     private void Initialize(LifecycleHub hub) => hub.onApplicationPause += OnApplicationPauseHandler;
@@ -172,7 +187,7 @@ public sealed partial class UIGameController : InjectedComponentSingleton<UIGame
         RoutineExecutor.Stop(_popupDelay);
         VictoryCoins.Pay();
         HideTutorFade();
-        BackGradient.Sprite = BackColorsConfig.Instance.GetGradient(AnalyticsController.Instance.AdditionalData.LevelNumber);
+        _backGradient.Sprite = BackColorsConfig.Instance.GetGradient(AnalyticsController.Instance.AdditionalData.LevelNumber);
         CheckTime(save: false);
         Table.InitializeItems();
         if (!GameTutorController.IsActive)
@@ -182,7 +197,7 @@ public sealed partial class UIGameController : InjectedComponentSingleton<UIGame
         }
 
         model.onMoveEnd += CheckGameEnd;
-        (IsGame, Lose) = (true, false);
+        (IsGame, _lose) = (true, false);
         PauseGame(false);
         AdsController.CheckShowAdsBanner();
     }

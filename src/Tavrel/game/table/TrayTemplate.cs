@@ -17,11 +17,7 @@ public static class TrayTemplate
             Ui.Label(Theme.Strong with { Size = 36, Color = Theme.SoftInk }, 200, 50, "1 – 20").At(0, -112));
         var (plus, minus, special) = (Sparks(Theme.Sky, 24), Sparks(Theme.Orange, 24), Sparks(Theme.Violet, 44));
         return Ui.Group("Result", plus, minus, special, panel).Sized(card.Node.Size.X, card.Node.Size.Y)
-            .Add(new UIResultCell(panel, card, text)
-            {
-                OutOfRangeColor = Color.Hex(0xB4B2C4),
-                Particles = { [ECardType.Plus] = plus, [ECardType.Minus] = minus, [ECardType.Special] = special },
-            });
+            .Add(new UIResultCell(panel, card, text, plus, minus, special, outOfRangeColor: Color.Hex(0xB4B2C4)));
     }
 
     public static UICardHolder BuildHoldCell() =>
@@ -50,17 +46,13 @@ public static class TrayTemplate
         button.Named(sign).With(Ui.Group("Reach").Sized(CardArt.Width, 196).Catching()).Having(new CanvasGroup(), out var offer);
         return Ui.Group(sign, button, Ui.Group("Top").At(0, 40).Bind(out var top))
             .Having(new CanvasGroup(), out var group)
-            .Add(new UIBoosterCardHolder(group, terms)
+            .Add(new UIBoosterCardHolder(group, terms, CardTemplate.Build().Inactive(), priceGroup, adsGroup, top)
             {
-                Card = CardTemplate.Build().Inactive(),
                 Button = button,
                 Offer = offer,
-                PriceGroup = priceGroup,
-                AdsGroup = adsGroup,
                 PriceText = price,
                 PaidCaption = paid,
                 FreeCaption = free.Node,
-                TopPosRectTransform = top,
             });
     }
 

@@ -6,10 +6,11 @@ public abstract class UIBaseBooster(CanvasGroup canvasGroup) : Component
     protected const float FadeTime = 0.5f;
 
     private readonly CanvasGroup _canvasGroup = canvasGroup;
+    private bool _isShowing = true;
 
     public event Action? OnUseBooster;
 
-    public bool IsShowing { get; private set; } = true;
+    public bool IsShowing => _isShowing;
 
     public void Show() => Fade(showing: true);
 
@@ -31,7 +32,7 @@ public abstract class UIBaseBooster(CanvasGroup canvasGroup) : Component
 
     private Tween Fade(bool showing)
     {
-        IsShowing = showing;
+        _isShowing = showing;
         _canvasGroup.SetInteractable(showing);
         _canvasGroup.KillTweens();
         return _canvasGroup.FadeTo(showing ? 1 : 0, FadeTime);

@@ -15,27 +15,44 @@ public sealed record BoosterCardTerms(ERemoteConfigKey PriceKey, ERewardsReason 
 }
 
 /// <summary>The holder of the MIN or the MAX card. One tap buys the card, for coins or a video; the next sends it to the result.</summary>
-public sealed class UIBoosterCardHolder(CanvasGroup canvasGroup, BoosterCardTerms terms) : UIBaseBooster(canvasGroup)
+/// <param name="card">Switched off until it is bought. It lies among the table's cards, so that it flies above them.</param>
+/// <param name="priceGroup">The coin price, shown while the wallet can pay it.</param>
+/// <param name="adsGroup">The video caption, shown while it cannot.</param>
+/// <param name="topPosRectTransform">Where the tutorial's hand points.</param>
+/// <param name="blockedByTutorial">The holder ignores every tap.</param>
+public sealed class UIBoosterCardHolder(
+    CanvasGroup canvasGroup,
+    BoosterCardTerms terms,
+    UICard card,
+    CanvasGroup priceGroup,
+    CanvasGroup adsGroup,
+    Node topPosRectTransform,
+    bool blockedByTutorial = false) : UIBaseBooster(canvasGroup)
 {
     /// <summary>A card at its full size would reach into the cell above.</summary>
     private const float HeldCardScale = 0.8f;
 
+    private readonly EAdsPlacement _adsPlacement = terms.AdsPlacement;
+    private readonly ERewardsReason _rewardReason = terms.RewardReason;
+    private readonly ERemoteConfigKey _priceKey = terms.PriceKey;
+    private readonly UICard _card = card;
+    private readonly CanvasGroup _priceGroup = priceGroup;
+    private readonly CanvasGroup _adsGroup = adsGroup;
+    private readonly Node _topPosRectTransform = topPosRectTransform;
+    private readonly bool _blockedByTutorial = blockedByTutorial;
     private int _price;
 
     /// <summary>The holder's card has been sent to the result.</summary>
     public event Action? OnCardAdded;
 
-    /// <summary>Switched off until it is bought. It lies among the table's cards, so that it flies above them.</summary>
-    public required UICard Card { get; init; }
+    public UICard Card => _card;
+
+    public Node TopPosRectTransform => _topPosRectTransform;
 
     public required Button Button { get; init; }
 
     /// <summary>What the holder shows while it has no card.</summary>
     public required CanvasGroup Offer { get; init; }
-
-    public required CanvasGroup PriceGroup { get; init; }
-
-    public required CanvasGroup AdsGroup { get; init; }
 
     public required Label PriceText { get; init; }
 
@@ -44,20 +61,15 @@ public sealed class UIBoosterCardHolder(CanvasGroup canvasGroup, BoosterCardTerm
 
     public required Node FreeCaption { get; init; }
 
-    /// <summary>Where the tutorial's hand points.</summary>
-    public required Node TopPosRectTransform { get; init; }
-
-    public bool BlockedByTutorial { get; init; }
-
     private static PlayerData Wallet => PlayerDataController.Instance.Data;
 
-    private bool IsGivenAway => UIGameTutorScreen.Loaded is { WaitMax: true } && Card.Data.Number == FieldCellExtensions.CELL_MIN;
+    private bool IsGivenAway => UIGameTutorScreen.Loaded is { WaitMax: true } && _card.Data.Number == FieldCellExtensions.CELL_MIN;
 
     public void InitCard(CardData card)
     {
-        Card.SetupWithData(card, UIFieldController.Instance);
-        Card.SetBoosterView();
-        Card.Node.SetActive(false);
+        _card.SetupWithData(card, UIFieldController.Instance);
+        _card.SetBoosterView();
+        _card.Node.SetActive(false);
         FadeGroup(Offer, true);
     }
 
@@ -65,10 +77,10 @@ public sealed class UIBoosterCardHolder(CanvasGroup canvasGroup, BoosterCardTerm
     public override void OnUse()
     {
         base.OnUse();
-        if (Card.IsRunning)
+        if (_card.IsRunning)
             return;
 
-        Card.Appear(Node.WorldPosition, HeldCardScale);
+        _card.Appear(Node.WorldPosition, HeldCardScale);
         Offer.KillTweens();
         Offer.Alpha = 0;
     }
@@ -83,7 +95,7 @@ public sealed class UIBoosterCardHolder(CanvasGroup canvasGroup, BoosterCardTerm
 
     protected override void OnActivated()
     {
-        _price = Math.Max(0, RemoteConfigValues.GetInt(terms.PriceKey));
+        _price = Math.Max(0, RemoteConfigValues.GetInt(_priceKey));
         PriceText.Text = _price.ToText();
         Wallet.onChangeCoinsValue += DataOnChangeCoins;
         DataOnChangeCoins(Wallet.Coins);
@@ -99,16 +111,16 @@ public sealed class UIBoosterCardHolder(CanvasGroup canvasGroup, BoosterCardTerm
 
     private void DataOnChangeCoins(int coins)
     {
-        FadeGroup(PriceGroup, coins >= _price);
-        FadeGroup(AdsGroup, coins < _price);
+        FadeGroup(_priceGroup, coins >= _price);
+        FadeGroup(_adsGroup, coins < _price);
     }
 
     private void OnClick()
     {
-        if (BlockedByTutorial || !UIGameController.Instance.IsGame)
+        if (_blockedByTutorial || !UIGameController.Instance.IsGame)
             return;
 
-        if (Card.IsRunning)
+        if (_card.IsRunning)
             Send();
         else if (IsGivenAway || TryPay())
             OnUse();
@@ -121,23 +133,23 @@ public sealed class UIBoosterCardHolder(CanvasGroup canvasGroup, BoosterCardTerm
         if (!Wallet.HasCoins(_price))
             return false;
 
-        Wallet.DecCoins(_price, update: true, animated: true, terms.RewardReason);
+        Wallet.DecCoins(_price, update: true, animated: true, _rewardReason);
         return true;
     }
 
     private void Send()
     {
-        if (!Card.IsAtRest || !UIFieldController.Instance.CanAddToSum)
+        if (!_card.IsAtRest || !UIFieldController.Instance.CanAddToSum)
             return;
 
-        Card.MoveToResult(immediate: false);
+        _card.MoveToResult(immediate: false);
         FadeGroup(Offer, true);
         OnCardAdded?.Invoke();
     }
 
     private void WatchAds()
     {
-        if (!AdsController.ShowRewardedVideo(terms.AdsPlacement, OnVideoEnded))
+        if (!AdsController.ShowRewardedVideo(_adsPlacement, OnVideoEnded))
             UIMessageScreen.ShowAdsAbsent();
     }
 

@@ -1,7 +1,15 @@
 namespace Tavrel.Numbers.Screens.Game;
 
 /// <summary>Shows the result. It counts, punches and sparks at a change, and greys and wobbles when the result leaves its range.</summary>
-public sealed class UIResultCell(Node panelTransform, Image cardImage, Label text) : Component
+/// <param name="outOfRangeColor">The tint of the card while the result is out of range; a dark grey by default.</param>
+public sealed class UIResultCell(
+    Node panelTransform,
+    Image cardImage,
+    Label text,
+    ParticleSystem plusParticles,
+    ParticleSystem minusParticles,
+    ParticleSystem specialParticles,
+    Color? outOfRangeColor = null) : Component
 {
     private const float CountTime = 0.3f;
     private const float TickInterval = 0.05f;
@@ -13,13 +21,12 @@ public sealed class UIResultCell(Node panelTransform, Image cardImage, Label tex
     private readonly Node _panelTransform = panelTransform;
     private readonly Image _cardImage = cardImage;
     private readonly Label _text = text;
+    private readonly Color _outOfRangeColor = outOfRangeColor ?? new(0.25f, 0.25f, 0.25f);
+    private readonly ParticleSystem _plusParticles = plusParticles;
+    private readonly ParticleSystem _minusParticles = minusParticles;
+    private readonly ParticleSystem _specialParticles = specialParticles;
     private int _previousValue;
     private ResultNumberCellData? _cell;
-
-    public Color OutOfRangeColor { get; init; } = new(0.25f, 0.25f, 0.25f);
-
-    /// <summary>What flies at each kind of change.</summary>
-    public Dictionary<ECardType, ParticleSystem> Particles { get; init; } = [];
 
     public void Setup(ResultNumberCellData cell)
     {
@@ -66,7 +73,15 @@ public sealed class UIResultCell(Node panelTransform, Image cardImage, Label tex
             .Append(_panelTransform.ScaleTo(1.07f, 0.14f))
             .Append(_panelTransform.ScaleTo(0.92f, 0.24f))
             .Append(_panelTransform.ScaleTo(1, 0.1f));
-        Particles.GetValueOrDefault(kind)?.Play();
+        var particles = kind switch
+        {
+            ECardType.Plus => _plusParticles,
+            ECardType.Minus => _minusParticles,
+            ECardType.Special => _specialParticles,
+            _ => null,
+        };
+        particles?.Stop();
+        particles?.Play();
     }
 
     private void ShowRange(bool inRange)
@@ -79,7 +94,7 @@ public sealed class UIResultCell(Node panelTransform, Image cardImage, Label tex
             return;
         }
 
-        _cardImage.ColorTo(OutOfRangeColor, GreyTime);
+        _cardImage.ColorTo(_outOfRangeColor, GreyTime);
         _panelTransform.Sequence()
             .Append(_panelTransform.RotateTo(-WobbleAngle, WobbleTime))
             .Append(_panelTransform.RotateTo(WobbleAngle, WobbleTime))

@@ -31,4 +31,9 @@ public sealed partial class GameTutorController
     }
 
     public void CheckNextStep() => SetStep(CurrentStepId + 1);
+
+    /// <summary>The classic tutorial marks no cells.</summary>
+    public void SetStepCells(BaseTutorStep step)
+    {
+    }
 }

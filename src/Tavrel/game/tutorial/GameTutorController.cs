@@ -13,6 +13,7 @@ public sealed partial class GameTutorController : InjectedCreateSingleton<GameTu
 
     private readonly DevSection _devSection = new(EDevGroup.GAME, "Tutorial Controller", drawContent: () => { });
     private FieldController? _fieldController;
+    private UIFieldController? _uiFieldController;
     private int _movesCount;
 
     static GameTutorController() => StaticState.OnReset(Deactivate);
@@ -36,7 +37,7 @@ public sealed partial class GameTutorController : InjectedCreateSingleton<GameTu
 
     private static UIGameTutorScreen? Overlay => UIGameTutorScreen.Loaded;
 
-    private static UIFieldController Table => UIFieldController.Instance;
+    private UIFieldController Table => _uiFieldController ?? throw new InvalidOperationException("The tutorial has not been injected.");
 
     public static bool IsComplete(EGameMode gameMode) => PrefsManager.GetBool(EPrefsKey.player_tutor_complete, gameMode.ToString());
 
@@ -85,6 +86,7 @@ public sealed partial class GameTutorController : InjectedCreateSingleton<GameTu
     [Inject]
     private void Initialize(UIFieldController table)
     {
+        _uiFieldController = table;
         table.onFieldInitialize += OnFieldInitialize;
         table.OnHold += _ => Overlay?.OnHold();
         table.OnDeleteCard += () => Overlay?.OnDeleteCard();
@@ -141,7 +143,7 @@ public sealed partial class GameTutorController : InjectedCreateSingleton<GameTu
     }
 
     /// <summary>A card that is already on its way is past helping, and a step that waited for it would never end.</summary>
-    private static UICard? FindStuckCard(FieldController model) =>
+    private UICard? FindStuckCard(FieldController model) =>
         model.LooseState(out var stuck) && stuck is not null && Table.FindCardByData(stuck) is { IsAtRest: true } card ? card : null;
 
     private void OnHappenedGlobalAction(EAppEvent action, object? data)

@@ -16,12 +16,17 @@ public sealed partial class UIGameTutorScreen
     /// <summary>The card of the running hold or delete step.</summary>
     private UICard? _tempCard;
 
-    public bool WaitHold { get; private set; }
-
-    public bool WaitDelete { get; private set; }
+    private bool _waitHold;
+    private bool _waitDelete;
 
     /// <summary>The MIN card has yet to be taken from its holder.</summary>
-    public bool WaitMax { get; private set; }
+    private bool _waitMax;
+
+    public bool WaitHold => _waitHold;
+
+    public bool WaitDelete => _waitDelete;
+
+    public bool WaitMax => _waitMax;
 
     private static UIFieldController Table => UIFieldController.Instance;
 
@@ -69,32 +74,32 @@ public sealed partial class UIGameTutorScreen
 
     public void StartHoldAnim(UICard card)
     {
-        WaitHold = true;
+        _waitHold = true;
         StartDragStep(card, Table.HoldCell, ETutorMessage.Hold);
     }
 
     public void StartDeleteCardAnim(UICard card)
     {
-        WaitDelete = true;
+        _waitDelete = true;
         StartDragStep(card, Table.DeleteZone, ETutorMessage.Delete);
     }
 
     public void OnHold()
     {
-        if (WaitHold)
+        if (_waitHold)
             EndStep();
     }
 
     public void OnDeleteCard()
     {
-        if (WaitDelete)
+        if (_waitDelete)
             EndStep();
     }
 
     public void StartMinTutorial()
     {
         var holder = Table.MinHolder;
-        WaitMax = true;
+        _waitMax = true;
         _spotlight.Show(holder, holder.Card);
         SetActiveText(ETutorMessage.MinUse);
         _handItem.Show(EHandMove.CLICK, [holder.TopPosRectTransform.WorldPosition], loop: true, EHandPosition.ToBottom);
@@ -114,7 +119,7 @@ public sealed partial class UIGameTutorScreen
         Table.MinHolder.OnUseBooster -= OnMinUsed;
         Table.MinHolder.OnCardAdded += OnMinAdded;
         SetActiveText(ETutorMessage.MinAdd);
-        WaitMax = false;
+        _waitMax = false;
     }
 
     private void OnMinAdded()
@@ -126,7 +131,7 @@ public sealed partial class UIGameTutorScreen
 
     private void EndStep()
     {
-        (WaitHold, WaitDelete, WaitMax, _tempCard) = (false, false, false, null);
+        (_waitHold, _waitDelete, _waitMax, _tempCard) = (false, false, false, null);
         HideHand();
         _spotlight.Hide();
     }

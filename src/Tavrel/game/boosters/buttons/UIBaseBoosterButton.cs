@@ -49,6 +49,7 @@ public abstract class UIBaseBoosterButton(GameButtonParts parts, EInventoryItem 
 
     protected override void UpdateButtonInfo()
     {
+        CheckActiveButton();
         CheckCountInfo();
         CheckCoinsInfo();
         SetCountActive(IsEnoughCount());

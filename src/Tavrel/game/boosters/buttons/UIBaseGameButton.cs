@@ -81,7 +81,16 @@ public abstract class UIBaseGameButton(GameButtonParts parts, EInventoryItem ite
 
     protected abstract void OnClickInactiveButton();
 
-    protected virtual void UpdateButtonInfo() => CheckCoinsInfo();
+    protected virtual void UpdateButtonInfo()
+    {
+        CheckActiveButton();
+        CheckCoinsInfo();
+    }
+
+    /// <summary>A hook for a button whose state follows the wallet or a use; a plain one stays as it is.</summary>
+    protected virtual void CheckActiveButton()
+    {
+    }
 
     protected virtual void SetCoinsPanel(bool active) => _coinsPanel.SetActive(active);
 
@@ -105,6 +114,8 @@ public abstract class UIBaseGameButton(GameButtonParts parts, EInventoryItem ite
             OnGameFieldInit(fieldController);
         else if (action == EAppEvent.TUTORIAL_COMPLETED)
             SetActiveButton(true);
+        else if (action == EAppEvent.PLAYER_DATA_COINS_CHANGE && data is int)
+            CheckActiveButton();
     }
 
     protected virtual string GetInactiveText() => GetInactiveTitle("InventoryItem_inactive_{0}", _itemId);
@@ -149,5 +160,6 @@ public abstract class UIBaseGameButton(GameButtonParts parts, EInventoryItem ite
         _animator?.SetTrigger(AnimActionKey);
         IncUsed();
         OnUseItem();
+        CheckActiveButton();
     });
 }
