@@ -14,7 +14,8 @@ public sealed class AdsConfigs : InjectedConfigSingleton<AdsConfigs>
     [JsonProperty("sdk_key", NullValueHandling = NullValueHandling.Ignore)]
     public string ApplovinMAXSdkKey { get; init; } = "";
 
-    public Placements GetPlacements => OperatingSystem.IsIOS() ? _iosPlacements : _androidPlacements;
+    /// <summary>Only the Android units are used; the iOS ones are kept in the file beside them.</summary>
+    public Placements GetPlacements => _androidPlacements;
 
     /// <summary>The ad unit of each type.</summary>
     public sealed record Placements

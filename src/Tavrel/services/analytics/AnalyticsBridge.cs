@@ -9,6 +9,7 @@ public delegate void AnalyticsPurchaseHandler(
 public sealed class AnalyticsBridge : InjectedCreateSingleton<AnalyticsBridge>
 {
     private readonly DeferredCalls _cachedEvents = new();
+    private bool _checkCachedEvents;
 
     public event AnalyticsEventHandler? onEvent;
 
@@ -62,7 +63,19 @@ public sealed class AnalyticsBridge : InjectedCreateSingleton<AnalyticsBridge>
             Log.Info($"AnalyticsBridge -> LogEvent -> eventName = {eventId}");
     }
 
-    private void AddCachedEvent(Action callback) => _cachedEvents.Add(callback);
+    private void AddCachedEvent(Action callback)
+    {
+        _cachedEvents.Add(callback);
+        _checkCachedEvents = false;
+    }
 
-    private void CheckCachedEvents() => _cachedEvents.RunAll();
+    /// <summary>Replays the queue once after each addition; a replayed call that is queued again waits for the next one.</summary>
+    private void CheckCachedEvents()
+    {
+        if (_checkCachedEvents)
+            return;
+
+        _checkCachedEvents = true;
+        _cachedEvents.RunAll();
+    }
 }

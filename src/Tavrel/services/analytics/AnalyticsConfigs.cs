@@ -3,27 +3,47 @@ using Newtonsoft.Json;
 namespace Tavrel.Analytics;
 
 /// <summary>Which providers hear events and purchases, and what each needs to start.</summary>
+[JsonObject(MemberSerialization.OptIn)]
 public sealed class AnalyticsConfigs : InjectedConfigSingleton<AnalyticsConfigs>
 {
     [JsonProperty("events_flags")]
-    public EAnalyticsFlags EventFlags { get; init; } = EAnalyticsFlags.ALL;
+    private EAnalyticsFlags _eventsFlags = EAnalyticsFlags.ALL;
 
     [JsonProperty("purchase_flags")]
-    public EAnalyticsFlags PurchaseFlags { get; init; } = EAnalyticsFlags.ALL;
+    private EAnalyticsFlags _purchaseFlags = EAnalyticsFlags.ALL;
 
     [JsonProperty("keys")]
-    public KeysModel Keys { get; init; } = new();
+    private KeysModel _androidKeys = new();
+
+    public EAnalyticsFlags EventFlags
+    {
+        get => _eventsFlags;
+        init => _eventsFlags = value;
+    }
+
+    public EAnalyticsFlags PurchaseFlags
+    {
+        get => _purchaseFlags;
+        init => _purchaseFlags = value;
+    }
+
+    public KeysModel Keys => _androidKeys;
 
     public static AnalyticsConfigs Load() => Content.Load<AnalyticsConfigs>("analytics.json");
 
+    [JsonObject(MemberSerialization.OptIn)]
     public sealed class KeysModel
     {
         /// <summary>The resource path of the template that activates AppMetrica.</summary>
         [JsonProperty("appmetrica_template")]
-        public string YandexMetricaTemplateName { get; init; } = "";
+        private string _yandexMetricaTemplateName = "";
 
         /// <summary>The developer key.</summary>
         [JsonProperty("appsflyer")]
-        public string Appsflyer { get; init; } = "";
+        private string _appsflyer = "";
+
+        public string YandexMetricaTemplateName => _yandexMetricaTemplateName;
+
+        public string Appsflyer => _appsflyer;
     }
 }

@@ -8,9 +8,10 @@ namespace Tavrel.Analytics;
 /// </summary>
 public sealed partial class AnalyticsController : InjectedCreateSingleton<AnalyticsController>, IDisposable
 {
+    private readonly AnalyticsAdditionalData _additional = new();
     private AnalyticsBridge? _analyticsBridge;
 
-    public AnalyticsAdditionalData AdditionalData { get; } = new();
+    public AnalyticsAdditionalData AdditionalData => _additional;
 
     public bool IsInitialize => _analyticsBridge is not null;
 

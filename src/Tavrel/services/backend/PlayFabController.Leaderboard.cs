@@ -19,10 +19,16 @@ public sealed partial class PlayFabController
     private SortedDictionary<int, string?>? _leaderboardRewards;
     private string? _lastRewardsText;
 
-    /// <summary>A place, from 0, that a developer wants to see instead of the real one.</summary>
-    public static int TestPositionAndShowRewardScreen { get; set; } = NoPosition;
+    private static int _testPositionAndShowRewardScreen = NoPosition;
 
-    public static bool UseTestPosition => TestPositionAndShowRewardScreen != NoPosition;
+    /// <summary>A place, from 0, that a developer wants to see instead of the real one.</summary>
+    public static int TestPositionAndShowRewardScreen
+    {
+        get => _testPositionAndShowRewardScreen;
+        set => _testPositionAndShowRewardScreen = value;
+    }
+
+    public static bool UseTestPosition => _testPositionAndShowRewardScreen != NoPosition;
 
     public static string GetLeaderboardWeeklyName =>
         DevProperties.LeaderboardTest ? StatisticTestLeaderboardWeeklyName : LeaderboardWeeklyName;

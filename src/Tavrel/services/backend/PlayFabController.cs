@@ -14,7 +14,7 @@ public sealed partial class PlayFabController : InjectedCreateSingleton<PlayFabC
     private FacebookController? _facebookController;
     private bool _isSocialLoginPending;
 
-    static PlayFabController() => StaticState.OnReset(() => (EnableLogs, TestPositionAndShowRewardScreen) = (false, NoPosition));
+    static PlayFabController() => StaticState.OnReset(() => (EnableLogs, _testPositionAndShowRewardScreen) = (false, NoPosition));
 
     public PlayFabController()
     {

@@ -12,6 +12,9 @@ public sealed class InternetConectionController : InjectedCreateSingleton<Intern
     private static bool _hasConection;
 
     private INetwork? _network;
+    private IPing? _ping;
+    private float _pingStartTime;
+    private float _lastCheckTime;
     private Routine? _sheduleRoutine;
     private Routine? _checkConnectionRoutine;
 
@@ -22,34 +25,23 @@ public sealed class InternetConectionController : InjectedCreateSingleton<Intern
     /// <summary>False until the first ping is answered.</summary>
     public static bool HasConection => _hasConection && CheckReachability();
 
+    private static float Now => (float)Clock.UnscaledTime;
+
     public static bool CheckReachability() => HasInstance && Instance._network is { Reachability: not ENetworkReachability.NotReachable };
 
     public void Dispose()
     {
+        _ping = null;
         RoutineExecutor.Stop(_sheduleRoutine);
         RoutineExecutor.Stop(_checkConnectionRoutine);
-    }
-
-    private static IEnumerator<Wait> CheckConnection(INetwork network)
-    {
-        var ping = network.StartPing(pingAddress);
-        var deadline = Clock.UnscaledTime + waitingTime;
-        while (!ping.IsDone && Clock.UnscaledTime < deadline)
-            yield return Wait.Frame;
-
-        _hasConection = ping is { IsDone: true, Time: >= 0 };
-        if (!EnableLogs)
-            yield break;
-
-        Log.Info(ping.IsDone
-            ? $"InternetConectionController - connection exists. {ping.Time}ms + {network.Reachability}"
-            : $"InternetConectionController - No connection. {waitingTime} delay  + {network.Reachability}");
     }
 
     [Inject]
     private void Initialize(INetwork network)
     {
         _network = network;
+        // Due at once, so that the first ping goes out on the first frame.
+        _lastCheckTime = Now - checkRate;
         _sheduleRoutine = RoutineExecutor.GlobalExecute(CheckShedule(network));
     }
 
@@ -57,10 +49,41 @@ public sealed class InternetConectionController : InjectedCreateSingleton<Intern
     {
         while (true)
         {
-            RoutineExecutor.Stop(_checkConnectionRoutine);
-            _checkConnectionRoutine = RoutineExecutor.GlobalExecute(CheckConnection(network));
-            Log.Info($"InternetConectionController - start check + {network.Reachability}");
-            yield return Wait.RealSeconds(checkRate);
+            if (Now > _lastCheckTime + checkRate)
+            {
+                _lastCheckTime = Now;
+                RoutineExecutor.Stop(_checkConnectionRoutine);
+                _pingStartTime = Now;
+                _ping = network.StartPing(pingAddress);
+                _checkConnectionRoutine = RoutineExecutor.GlobalExecute(CheckConnection(network));
+                Log.Info($"InternetConectionController - start check + {network.Reachability}");
+            }
+
+            yield return Wait.Frame;
+        }
+    }
+
+    private IEnumerator<Wait> CheckConnection(INetwork network)
+    {
+        while (_ping is { } ping)
+        {
+            if (ping.IsDone)
+            {
+                _hasConection = ping.Time >= 0;
+                if (EnableLogs)
+                    Log.Info($"InternetConectionController - connection exists. {ping.Time}ms + {network.Reachability}");
+                yield break;
+            }
+
+            if (Now - _pingStartTime >= waitingTime)
+            {
+                _hasConection = false;
+                if (EnableLogs)
+                    Log.Info($"InternetConectionController - No connection. {waitingTime} delay  + {network.Reachability}");
+                yield break;
+            }
+
+            yield return Wait.Frame;
         }
     }
 }

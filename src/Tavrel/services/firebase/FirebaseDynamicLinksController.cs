@@ -61,6 +61,8 @@ public sealed class FirebaseDynamicLinksController : InjectedCreateSingleton<Fir
         if (_isInitialized)
             return;
 
+        // Detach first, so the handler is never attached twice.
+        _links?.LinkReceived -= OnDynamicLink;
         _links?.LinkReceived += OnDynamicLink;
         _isInitialized = true;
         _cachedLinks.ForEach(OnReceiveDynamicLink);

@@ -23,11 +23,10 @@ public sealed class FirebaseMessagingController : InjectedCreateSingleton<Fireba
 
     private static void OnMessageReceived(PushMessage? message)
     {
-        const string Prefix = "FirebaseMessagingController -> OnMessageReceived -> ";
         if (message is null)
-            Log.Error($"{Prefix}e.");
+            Log.Error("FirebaseMessagingController -> OnMessageReceived -> e.");
         else if (EnableLogs)
-            Log.Info($"{Prefix}messageId = {message.MessageId} messageId = {message.MessageType} messageId = {message.NotificationOpened}");
+            Log.Info($"FirebaseMessagingController -> OnMessageReceived -> messageId = {message.MessageId} messageId = {message.MessageType} messageId = {message.NotificationOpened}");
     }
 
     [Inject]
@@ -38,6 +37,8 @@ public sealed class FirebaseMessagingController : InjectedCreateSingleton<Fireba
         if (_isInitialized || _messaging is null)
             return;
 
+        // Detach first, so the handler is never attached twice.
+        _messaging.MessageReceived -= OnMessageReceived;
         _messaging.MessageReceived += OnMessageReceived;
         _isInitialized = true;
     }

@@ -91,13 +91,17 @@ public sealed class NotificationsController : InjectedComponentCreateSingleton<N
             return;
         }
 
+        // A category without a channel goes out on the default one; without that there is nothing to schedule.
+        if ((_categories.GetValueOrDefault(category) ?? _categories.GetValueOrDefault(ENotificationCategory.Default)) is not { } channel)
+            return;
+
         var content = manager.CreateNotification() with
         {
             Id = Guid.NewGuid().GetHashCode() & int.MaxValue,
             Title = title,
             Subtitle = subtitle,
             Body = body,
-            Group = (_categories.GetValueOrDefault(category) ?? _categories[ENotificationCategory.Default]).Id,
+            Group = channel.Id,
             SmallIcon = SmallIcon,
             LargeIcon = LargeIcon,
             DeliveryTime = triggerDate.ToLocalTime(),
@@ -107,7 +111,7 @@ public sealed class NotificationsController : InjectedComponentCreateSingleton<N
     }
 
     public void CancelPendingLocalNotification(int id) =>
-        WithManager($"CancelPendingLocalNotification -> id = '{id}'", manager => manager.CancelNotification(id));
+        WithManager($"NotificationsController -> CancelPendingLocalNotification -> id = '{id}'", manager => manager.CancelNotification(id));
 
     public void Dispose()
     {
@@ -134,16 +138,16 @@ public sealed class NotificationsController : InjectedComponentCreateSingleton<N
         HighPriority: false,
         ENotificationPrivacy.Public);
 
-    private static void OnLocalNotificationDelivered(PendingNotification pending) =>
-        LogNotice(nameof(OnLocalNotificationDelivered), pending);
-
-    private static void OnLocalNotificationExpired(PendingNotification pending) =>
-        LogNotice(nameof(OnLocalNotificationExpired), pending);
-
-    private static void LogNotice(string notice, PendingNotification pending)
+    private static void OnLocalNotificationDelivered(PendingNotification pending)
     {
         if (pending.Content.Id is { } id)
-            Log.Info($"NotificationsController -> {notice} -> VAR = '{id}'");
+            Log.Info($"NotificationsController -> OnLocalNotificationDelivered -> VAR = '{id}'");
+    }
+
+    private static void OnLocalNotificationExpired(PendingNotification pending)
+    {
+        if (pending.Content.Id is { } id)
+            Log.Info($"NotificationsController -> OnLocalNotificationExpired -> VAR = '{id}'");
     }
 
     [Inject]
@@ -184,17 +188,18 @@ public sealed class NotificationsController : InjectedComponentCreateSingleton<N
     }
 
     private void CancelAllPendingLocalNotifications() =>
-        WithManager(nameof(CancelAllPendingLocalNotifications), manager => manager.CancelAllNotifications());
+        WithManager("NotificationsController -> CancelAllPendingLocalNotifications", manager => manager.CancelAllNotifications());
 
     private void ClearAllDeliveredNotifications() =>
-        WithManager(nameof(ClearAllDeliveredNotifications), manager => manager.DismissAllNotifications());
+        WithManager("NotificationsController -> ClearAllDeliveredNotifications", manager => manager.DismissAllNotifications());
 
-    private void WithManager(string step, Action<INotificationsManager> action)
+    /// <summary>Logs the step and runs it, only while the manager is up.</summary>
+    private void WithManager(string logLine, Action<INotificationsManager> action)
     {
         if (ReadyManager is not { } manager)
             return;
 
-        Log.Info($"NotificationsController -> {step}");
+        Log.Info(logLine);
         action(manager);
     }
 
@@ -213,15 +218,15 @@ public sealed class NotificationsController : InjectedComponentCreateSingleton<N
                 ClearAllDeliveredNotifications();
         }
 
-        DrawTestButtons(ENotificationCategory.Default);
-        DrawTestButtons(ENotificationCategory.Game);
+        DrawTestButtons("Default:", ENotificationCategory.Default);
+        DrawTestButtons("Game:", ENotificationCategory.Game);
         Gui.Enabled = true;
     }
 
-    private void DrawTestButtons(ENotificationCategory category)
+    private void DrawTestButtons(string label, ENotificationCategory category)
     {
         const string Text = "TEST";
-        Gui.Label($"{category}:");
+        Gui.Label(label);
         using var row = Gui.Horizontal();
         if (Gui.Button("Test 5s"))
             ScheduleLocalNotification(Text, Text, Text, TimeSpan.FromSeconds(5), category);

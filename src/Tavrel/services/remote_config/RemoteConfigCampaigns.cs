@@ -8,13 +8,14 @@ namespace Tavrel.RemoteConfigs;
 public sealed class RemoteConfigCampaigns
 {
     private readonly CampaignsModel _campaigns = new();
+    private string? _currentCampaignId;
     private RemoteConfigDictionary? _currentCampaign;
 
     /// <summary>The name in the table that the player's install campaign matched.</summary>
-    public string? CurrentCampaignId { get; private set; }
+    public string? CurrentCampaignId => _currentCampaignId;
 
     public RemoteConfigDictionary? CurrentCampaign =>
-        CurrentCampaignId is null ? null : _currentCampaign ??= _campaigns.GetRemoteConfig(CurrentCampaignId);
+        _currentCampaignId is null ? null : _currentCampaign ??= _campaigns.GetRemoteConfig(_currentCampaignId);
 
     public bool IsActive => CurrentCampaign is not null;
 
@@ -41,8 +42,8 @@ public sealed class RemoteConfigCampaigns
     public void SetCampaign(string campaign)
     {
         _currentCampaign = null;
-        CurrentCampaignId = _campaigns.GetRemoteConfigCampaign(campaign);
-        Log.Info($"RemoteConfigCampaigns -> SetCampaign. Real Campaign = {CurrentCampaignId}, New Campaign = {campaign}");
+        _currentCampaignId = _campaigns.GetRemoteConfigCampaign(campaign);
+        Log.Info($"RemoteConfigCampaigns -> SetCampaign. Real Campaign = {_currentCampaignId}, New Campaign = {campaign}");
         PrefsManager.SetString(EPrefsKey.frc_ads_campaign, campaign);
     }
 

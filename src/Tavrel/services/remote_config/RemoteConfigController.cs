@@ -9,8 +9,11 @@ public sealed class RemoteConfigController : InjectedCreateSingleton<RemoteConfi
     private static readonly TimeSpan CacheExpiration = TimeSpan.FromHours(4);
 
     private FirebaseWaiter? _waiter;
+    private bool _isRemoteLoaded;
     private bool _isCacheLoaded;
     private bool _isInitialized;
+    private RemoteConfig? _remoteConfig;
+    private RemoteConfigCampaigns? _remoteConfigCampaigns;
 
     static RemoteConfigController() => StaticState.OnReset(() => EnableLogs = true);
 
@@ -22,15 +25,15 @@ public sealed class RemoteConfigController : InjectedCreateSingleton<RemoteConfi
 
     public static bool EnableLogs { get; set; } = true;
 
-    public bool IsRemoteLoaded { get; private set; }
+    public bool IsRemoteLoaded => _isRemoteLoaded;
 
-    private RemoteConfig RemoteConfig => field ??= RemoteConfig.Instance;
+    private RemoteConfig RemoteConfig => _remoteConfig ??= RemoteConfig.Instance;
 
-    private RemoteConfigCampaigns RemoteConfigCampaigns { get; } = new();
+    private RemoteConfigCampaigns RemoteConfigCampaigns => _remoteConfigCampaigns ??= new RemoteConfigCampaigns();
 
     public T GetValue<T>(ERemoteConfigKey key, T defaultValue)
     {
-        if (!IsRemoteLoaded)
+        if (!_isRemoteLoaded)
             Trace($"Get cached value: {key}");
         if (!RemoteConfigCampaigns.TryGetValue<T>(key, out var value))
             return RemoteConfig.GetValue(key, defaultValue);
@@ -50,10 +53,10 @@ public sealed class RemoteConfigController : InjectedCreateSingleton<RemoteConfi
     }
 
     /// <summary>At error level, so that the start and the end of the fetch show whatever the log's filter is.</summary>
-    private static void TraceTime(string step)
+    private static void TraceError(string message)
     {
         if (EnableLogs)
-            Log.Error($"RemoteConfigController -> {step} -> {Clock.Now:dd-MM-yy H:mm:ss zzz}");
+            Log.Error($"RemoteConfigController -> {message}");
     }
 
     [Inject]
@@ -86,7 +89,7 @@ public sealed class RemoteConfigController : InjectedCreateSingleton<RemoteConfi
             return;
 
         _isInitialized = true;
-        TraceTime("Initialize");
+        TraceError($"Initialize -> {Clock.Now:dd-MM-yy H:mm:ss zzz}");
         SetDefaults(service);
         FetchDataAsync(service);
 
@@ -141,12 +144,12 @@ public sealed class RemoteConfigController : InjectedCreateSingleton<RemoteConfi
 
     private void UpdateValues(IRemoteConfigService service)
     {
-        TraceTime("UpdateValues");
+        TraceError($"UpdateValues -> {Clock.Now:dd-MM-yy H:mm:ss zzz}");
         var values = service.Keys.ToDictionary(key => key, service.GetValue);
         foreach (var (key, value) in values)
             SetValue(key, value);
 
-        IsRemoteLoaded = true;
+        _isRemoteLoaded = true;
         if (JsonExtensions.TrySerializeObject(values, out var json))
             PrefsManager.SetString(EPrefsKey.frc_data, json);
     }

@@ -8,12 +8,14 @@ public sealed class ApplovinMAXAdsAdapter : BaseAdsAdapter<ApplovinMAXAdsAdapter
     private const int LoggedKeyLength = 5;
 
     private readonly Dictionary<EAdsType, IApplovinMAXAdsItem> _items = [];
+    private AdsConfigs? _adsConfigs;
     private IAdMediation? _sdk;
 
     public override void Initialize(AdsConfigs adsConfigs)
     {
         var sdk = _sdk ?? throw new InvalidOperationException("The adapter must be injected before it is started.");
-        sdk.Initialized += SdkEvents.OnMainThread<EConsentDialogState>(consent => OnInitialize(sdk, adsConfigs, consent));
+        _adsConfigs = adsConfigs;
+        sdk.Initialized += SdkEvents.OnMainThread<EConsentDialogState>(consent => OnInitialize(sdk, consent));
 
         // The end of a key tells keys apart; a shorter one would be logged whole.
         var key = adsConfigs.ApplovinMAXSdkKey;
@@ -49,10 +51,10 @@ public sealed class ApplovinMAXAdsAdapter : BaseAdsAdapter<ApplovinMAXAdsAdapter
     [Inject]
     private void Initialize(IAdMediation sdk) => _sdk = sdk;
 
-    private void OnInitialize(IAdMediation sdk, AdsConfigs adsConfigs, EConsentDialogState consent)
+    private void OnInitialize(IAdMediation sdk, EConsentDialogState consent)
     {
         AdsController.LogFormat("ApplovinMaxNetworkAdsAdapter -> onInitialized ConsentDialogState:{0}", consent);
-        if (_items.Count > 0)
+        if (_items.Count > 0 || _adsConfigs is not { } adsConfigs)
             return;
 
         AddItem(new InterApplovinMAXAdsItem(sdk, adsConfigs));
@@ -63,8 +65,12 @@ public sealed class ApplovinMAXAdsAdapter : BaseAdsAdapter<ApplovinMAXAdsAdapter
     private void AddItem(IApplovinMAXAdsItem item)
     {
         _items[item.AdsType] = item;
+        // Detached first, so that no handler is ever attached twice.
+        item.onAdLoaded -= OnAdDidLoad;
         item.onAdLoaded += OnAdDidLoad;
+        item.onAdClick -= OnAdDidClick;
         item.onAdClick += OnAdDidClick;
+        item.onAdShowResult -= OnAdShowResult;
         item.onAdShowResult += OnAdShowResult;
     }
 
@@ -85,6 +91,12 @@ public sealed class ApplovinMAXAdsAdapter : BaseAdsAdapter<ApplovinMAXAdsAdapter
         AdsController.Log($"ApplovinMAXAdsAdapter -> OnAdDidLoad -> adsType = '{adsType}' success = '{success}' error='{error}'");
         if (success)
             OnAdLoaded(adsType);
+    }
+
+    private void OnAdShowResult(EAdsType adsType, EAdsShownResult result)
+    {
+        AdsController.Log($"ApplovinMAXAdsAdapter -> OnAdShowResult -> adsType = '{adsType}' result = '{result}'");
+        HandOverResult(adsType, result);
     }
 
     private void OnAdDidClick(EAdsType adsType)

@@ -45,9 +45,9 @@ public abstract class BaseAdsAdapter<T> : InjectedCreateSingleton<T>, IAdsAdapte
             _callbacks[adsType] = callback;
     }
 
-    protected void OnAdShowResult(EAdsType adsType, EAdsShownResult result)
+    /// <summary>Hands the result to the callback that waits for this type, on the main thread and on a later frame.</summary>
+    protected void HandOverResult(EAdsType adsType, EAdsShownResult result)
     {
-        AdsController.Log($"{typeof(T).Name} -> OnAdShowResult -> adsType = '{adsType}' result = '{result}'");
         if (_callbacks.Remove(adsType, out var callback))
             MainThread.Post(() => callback(result));
     }

@@ -33,6 +33,4 @@ public abstract class BaseAdsItem : IAdsItem
 public abstract class BaseApplovinMAXAdsItem(string adUnitId) : BaseAdsItem, IApplovinMAXAdsItem
 {
     protected readonly string _adUnitId = adUnitId;
-
-    public override string Placement => _adUnitId;
 }

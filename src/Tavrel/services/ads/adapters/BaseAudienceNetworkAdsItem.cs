@@ -53,6 +53,11 @@ public abstract class BaseAudienceNetworkAdsItem<T> : BaseAdsItem, IAudienceNetw
 
     protected virtual void OnAdWillLogImpression() => onAdOpened?.Invoke(AdsType);
 
+    /// <summary>The ad's activity has gone; the ad object itself is let go when the ad closes.</summary>
+    protected virtual void OnAdActivityDestroyed()
+    {
+    }
+
     protected override void OnAdDidLoad()
     {
         if (!_isLoading)

@@ -58,6 +58,7 @@ public sealed class CrossPlatformAdsAdapter : BaseAdsAdapter<CrossPlatformAdsAda
     {
         Trace(sdkEvent);
         OnAdClosed(adsType);
-        OnAdShowResult(adsType, result);
+        AdsController.Log($"CrossPlatformAdsAdapter -> OnAdShowResult -> adsType = '{adsType}' result = '{result}'");
+        HandOverResult(adsType, result);
     });
 }

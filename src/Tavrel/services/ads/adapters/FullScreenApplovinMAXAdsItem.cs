@@ -1,3 +1,4 @@
+using System.Globalization;
 using Tavrel.Sdks.Ads;
 
 namespace Tavrel.Ads;
@@ -13,12 +14,13 @@ public abstract class FullScreenApplovinMAXAdsItem : BaseApplovinMAXAdsItem
     private readonly IFullScreenAds _ads;
     private int _retryAttempt;
 
-    protected FullScreenApplovinMAXAdsItem(IFullScreenAds ads, string adUnitId, string loadErrorName)
+    /// <param name="loadErrorFormat">The failed load notice's text, with the error code as its only argument.</param>
+    protected FullScreenApplovinMAXAdsItem(IFullScreenAds ads, string adUnitId, string loadErrorFormat)
         : base(adUnitId)
     {
         _ads = ads;
         ads.Loaded += SdkEvents.OnMainThread(OnLoadSucceeded);
-        ads.LoadFailed += SdkEvents.OnMainThread(errorCode => OnLoadFailed($"{loadErrorName} {errorCode}"));
+        ads.LoadFailed += SdkEvents.OnMainThread(errorCode => OnLoadFailed(string.Format(CultureInfo.InvariantCulture, loadErrorFormat, errorCode)));
         ads.DisplayFailed += SdkEvents.OnMainThread(OnDisplayFailed);
         ads.Clicked += SdkEvents.OnMainThread(OnClicked);
         ads.Hidden += SdkEvents.OnMainThread(OnHidden);

@@ -4,8 +4,16 @@ namespace Tavrel.Ads;
 
 public sealed class InterApplovinMAXAdsItem : FullScreenApplovinMAXAdsItem
 {
+    private readonly string _placement;
+
     public InterApplovinMAXAdsItem(IAdMediation sdk, AdsConfigs adsConfigs)
-        : base(sdk.Interstitials, adsConfigs.GetPlacements.Interstitial, "OnInterstitialFailedEvent") => Load();
+        : base(sdk.Interstitials, adsConfigs.GetPlacements.Interstitial, "OnInterstitialFailedEvent {0}")
+    {
+        _placement = adsConfigs.GetPlacements.Interstitial;
+        Load();
+    }
+
+    public override string Placement => _placement;
 
     public override EAdsType AdsType => EAdsType.INTERSTITIAL;
 

@@ -4,15 +4,19 @@ namespace Tavrel.Ads;
 
 public sealed class RewardedApplovinMAXAdsItem : FullScreenApplovinMAXAdsItem
 {
+    private readonly string _placement;
     private bool _sendSuccess;
 
     public RewardedApplovinMAXAdsItem(IAdMediation sdk, AdsConfigs adsConfigs)
-        : base(sdk.RewardedVideos, adsConfigs.GetPlacements.Rewarded, "OnRewardedAdFailedEvent")
+        : base(sdk.RewardedVideos, adsConfigs.GetPlacements.Rewarded, "OnRewardedAdFailedEvent {0}")
     {
+        _placement = adsConfigs.GetPlacements.Rewarded;
         sdk.RewardedVideos.Displayed += SdkEvents.OnMainThread(OnDisplayed);
         sdk.RewardedVideos.RewardReceived += SdkEvents.OnMainThread(OnRewardReceived);
         Load();
     }
+
+    public override string Placement => _placement;
 
     public override EAdsType AdsType => EAdsType.REWARDED_VIDEO;
 

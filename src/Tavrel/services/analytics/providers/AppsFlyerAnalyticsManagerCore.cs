@@ -62,5 +62,6 @@ public sealed class AppsFlyerAnalyticsManagerCore : BaseAnalyticsManagerCoreBase
         service.IsDebug = false;
         service.Initialize(configs.Keys.Appsflyer, ApplicationId);
         service.Start();
+        Log.Info("AppsFlyerAnalyticsManagerCore -> Initialize");
     }
 }

@@ -50,7 +50,6 @@ public abstract class BaseAnalyticsManagerCoreBase<T>
             bridge.onEvent += TrackEvent;
         if (ManagerInFlags(configs.PurchaseFlags))
             bridge.onPurchaseEvent += TrackPayment;
-        Log.Info($"{typeof(T).Name} -> Initialize");
     }
 
     private void Dispatch(EAnalyticsFlags flags, Action send)

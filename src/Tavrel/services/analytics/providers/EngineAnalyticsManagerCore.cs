@@ -17,5 +17,9 @@ public sealed class EngineAnalyticsManagerCore : BaseAnalyticsManagerCoreBase<En
         _service?.Transaction(productId, (decimal)amount, currencyISOCode);
 
     [Inject]
-    private void Initialize(IEngineAnalytics service) => _service = service;
+    private void Initialize(IEngineAnalytics service)
+    {
+        _service = service;
+        Log.Info("EngineAnalyticsManagerCore -> Initialize");
+    }
 }

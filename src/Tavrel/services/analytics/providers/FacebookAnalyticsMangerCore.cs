@@ -31,5 +31,6 @@ public sealed class FacebookAnalyticsMangerCore : BaseAnalyticsManagerCoreBase<F
             CheckCachedEvents();
         else
             facebookController.onInitialize += CheckCachedEvents;
+        Log.Info("FacebookAnalyticsMangerCore -> Initialize");
     }
 }

@@ -47,5 +47,6 @@ public sealed class FirebaseAnalyticsManagerCore : BaseAnalyticsManagerCoreBase<
     {
         (_firebaseController, _service) = (firebaseController, service);
         _waiter.WaitFor(firebaseController);
+        Log.Info("FirebaseAnalyticsManagerCore -> Initialize");
     }
 }

@@ -24,5 +24,6 @@ public sealed class YandexAppMetricaAnalyticsManagerCore : BaseAnalyticsManagerC
         _service = service;
         if (Resources.Load<Node>(configs.Keys.YandexMetricaTemplateName) is { } template)
             Scenes.KeepAcrossScenes(template);
+        Log.Info("YandexAppMetricaAnalyticsManagerCore -> Initialize");
     }
 }
