@@ -13,6 +13,10 @@ public sealed class MonetizationController : InjectedCreateSingleton<Monetizatio
     /// <summary>The wait that switches a trigger off.</summary>
     private const int Never = -1;
 
+    // An offer may one day take turns with the interstitials; until one does, the hooks below keep these empty.
+    private Action? _onRotationOfferClosed;
+    private IScreen? _currentRotationOffer;
+
     static MonetizationController() => StaticState.OnReset(() => EnableLogs = false);
 
     public static bool EnableLogs { get; set; }
@@ -27,7 +31,32 @@ public sealed class MonetizationController : InjectedCreateSingleton<Monetizatio
 
     public static bool CheckSessionStart(ERemoteConfigKey key) => Statistics.SessionNumber >= RemoteConfigValues.GetInt(key);
 
-    public static void CheckRewardsOnMenuShow() => UIMenuController.InstanceOrNull?.CheckRewardsScreens();
+    /// <summary>No offer takes a turn yet, so there is nothing to show in place of an interstitial.</summary>
+    public void OfferRotation(Action? onCloseOffer)
+    {
+        if (GameTutorController.IsActive || _currentRotationOffer is null)
+            return;
+    }
+
+    public void OnCloseRotationOffer()
+    {
+        _onRotationOfferClosed?.Invoke();
+        _currentRotationOffer = null;
+    }
+
+    public void CheckRewardsOnMenuShow()
+    {
+        _onRotationOfferClosed = null;
+        UIMenuController.InstanceOrNull?.CheckRewardsScreens();
+    }
+
+    public void OnInterstitialShow()
+    {
+    }
+
+    public void OnBoosterUse()
+    {
+    }
 
     public void Dispose()
     {
