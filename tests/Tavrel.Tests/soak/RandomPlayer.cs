@@ -63,7 +63,7 @@ public sealed class RandomPlayer : IDisposable
         {
             act();
             _ledger.Check();
-            FailOnLoggedException();
+            FailOnLoggedFault();
         }
         catch (Exception fault) when (fault is not ReplayableFault)
         {
@@ -85,7 +85,7 @@ public sealed class RandomPlayer : IDisposable
             _logFault ??= $"{type} logged: {message}\n{stackTrace}";
     }
 
-    private void FailOnLoggedException()
+    private void FailOnLoggedFault()
     {
         if (_logFault is not null)
             Assert.Fail(_logFault);
