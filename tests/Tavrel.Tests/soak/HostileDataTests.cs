@@ -16,7 +16,7 @@ namespace Tavrel.Tests.Soak;
 /// <summary>
 /// Spoils one stored or one remote value at a time with something empty, wrongly typed, negative, huge or malformed, and
 /// plays: the game must start, let a level be won, start again, and leave every other value as it was. The short form
-/// gives each key one bad value, chosen by a seeded rotation; the long form gives each key every bad value.
+/// gives each key three bad values, chosen by a seeded rotation; the long form gives each key every bad value.
 /// </summary>
 public sealed class HostileDataTests
 {
@@ -159,12 +159,11 @@ public sealed class HostileDataTests
         return keys.Union(reference.Before.Keys.Order(StringComparer.Ordinal));
     }
 
-    /// <summary>The long form: every key with every bad value. The short form: each key once, the value turning with the key.</summary>
+    /// <summary>The long form: every key with every bad value. The short form: each key with a few, turning with the key.</summary>
     private static IEnumerable<(string Key, BadValue Bad)> Cases(IEnumerable<string> keys, BadValue[] values)
     {
-        var each = keys.ToList();
-        var all = each.SelectMany(key => values.Select(value => (key, value))).ToList();
-        return SoakLength.Of(0, 1) == 1 ? all : each.Select((key, index) => (key, values[(index + Seed) % values.Length]));
+        var perKey = SoakLength.Of(3, values.Length);
+        return keys.SelectMany((key, index) => Enumerable.Range(0, perKey).Select(turn => (key, values[((index * perKey) + turn + Seed) % values.Length])));
     }
 
     /// <summary>
