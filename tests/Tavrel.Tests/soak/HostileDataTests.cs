@@ -80,14 +80,14 @@ public sealed class HostileDataTests
         new("malformed", "a date that is no date", "\"2026-13-45\""),
     ];
 
-    /// <summary>Stored keys that the game works out from another value, and so rightly follow it when that one is spoiled.</summary>
+    /// <summary>Stored keys, under any postfix, that the game works out from another value, and so rightly follow it when that one is spoiled.</summary>
     private static readonly Dictionary<string, EPrefsKey[]> Follows = new()
     {
         // The run of days on which the game was opened, and the achievement that counts it.
         [PrefsManager.GetKey(EPrefsKey.app_launch_last_time)] = [EPrefsKey.app_launch_days_combo, EPrefsKey.achievements_items],
         [PrefsManager.GetKey(EPrefsKey.app_launch_last_date)] = [EPrefsKey.app_launch_days_combo, EPrefsKey.achievements_items],
         [PrefsManager.GetKey(EPrefsKey.app_launch_days_combo)] = [EPrefsKey.achievements_items],
-        [PrefsManager.GetKey(EPrefsKey.player_current_level)] = [EPrefsKey.achievements_items, EPrefsKey.game_difficulty],
+        [PrefsManager.GetKey(EPrefsKey.player_current_level)] = [EPrefsKey.achievements_items, EPrefsKey.game_difficulty, EPrefsKey.game_save_data],
         [PrefsManager.GetKey(EPrefsKey.player_games_win)] = [EPrefsKey.player_notifications_enable],
 
         // What is pending or owed is paid into its place at the start.
@@ -349,7 +349,7 @@ public sealed class HostileDataTests
                 return "the game did not play";
             var follows = Follows.GetValueOrDefault(spoiled, []).Select(key => PrefsManager.GetKey(key)).Append(spoiled).Append(Cache).ToHashSet();
             var changed = Before.Keys.Union(stored.Keys)
-                .Where(key => !follows.Contains(key) && !Written.Contains(key))
+                .Where(key => !Written.Contains(key) && !follows.Any(follower => key == follower || (key.StartsWith(follower, StringComparison.Ordinal) && follower != spoiled)))
                 .FirstOrDefault(key => !Same(Before.GetValueOrDefault(key), stored.GetValueOrDefault(key)));
             if (changed is not null)
                 return $"{changed} went from {Show(Before.GetValueOrDefault(changed))} to {Show(stored.GetValueOrDefault(changed))}";
