@@ -21,6 +21,9 @@ public sealed record GameSetup
     /// <summary>Fills the store before the first start. Keys come from <see cref="PrefsManager.GetKey"/>.</summary>
     public Action<PreferenceStore>? Prefs { get; init; }
 
+    /// <summary>Runs after <see cref="Prefs"/>, once the store is saved, with the data folder: the moment to write its files by hand.</summary>
+    public Action<string>? Files { get; init; }
+
     /// <summary>Configuration assets that take the place of the shipped ones.</summary>
     public Func<object[]>? Assets { get; init; }
 

@@ -31,6 +31,12 @@ public sealed partial class TestGame : TestHost
         if (setup.Remote.Count > 0)
             game.WriteRemote(JsonConvert.SerializeObject(setup.Remote));
         setup.Prefs?.Invoke(game.Preferences);
+        if (setup.Files is { } files)
+        {
+            game.Preferences.Save();
+            files(game.DataFolder);
+        }
+
         game.Restart();
         return game;
     }

@@ -63,7 +63,7 @@ public sealed class GameDataTests
     {
         using var game = TestGame.Start();
         using var field = new BareField();
-        (Stored, game.AllowExceptions) = (text, true);
+        Stored = text;
 
         Assert.False(GameDataController.LoadData(field.Model, GameDataController.Instance));
         Assert.False(GameDataController.HasSaves(EGameMode.CLASSIC, validate: false));

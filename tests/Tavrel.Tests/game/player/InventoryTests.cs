@@ -38,7 +38,6 @@ public sealed class InventoryTests
     {
         var key = PrefsManager.GetKey(InventoryController.PrefsKey);
         using var game = TestGame.Start(new GameSetup { Prefs = prefs => prefs.SetString(key, stored) });
-        game.AllowExceptions = stored == "not JSON";
 
         game.Inventory.Increment(BOOSTER_REVERT);
 
