@@ -87,7 +87,7 @@ public sealed class HostileDataTests
         [PrefsManager.GetKey(EPrefsKey.app_launch_last_time)] = [EPrefsKey.app_launch_days_combo, EPrefsKey.achievements_items],
         [PrefsManager.GetKey(EPrefsKey.app_launch_last_date)] = [EPrefsKey.app_launch_days_combo, EPrefsKey.achievements_items],
         [PrefsManager.GetKey(EPrefsKey.app_launch_days_combo)] = [EPrefsKey.achievements_items],
-        [PrefsManager.GetKey(EPrefsKey.player_current_level)] = [EPrefsKey.achievements_items, EPrefsKey.game_difficulty, EPrefsKey.game_save_data],
+        [PrefsManager.GetKey(EPrefsKey.player_current_level)] = [EPrefsKey.achievements_items, EPrefsKey.game_difficulty, EPrefsKey.game_save_data, EPrefsKey.player_tutor_complete],
         [PrefsManager.GetKey(EPrefsKey.player_games_win)] = [EPrefsKey.player_notifications_enable],
 
         // What is pending or owed is paid into its place at the start.

@@ -150,7 +150,7 @@ public sealed partial class GameTutorController : InjectedCreateSingleton<GameTu
     {
         if (action == EAppEvent.GAME_END)
             Overlay?.ResetSteps();
-        else if (action == EAppEvent.GAME_END_WIN && IsActive && Level >= MinLevel)
+        else if (action == EAppEvent.GAME_END_WIN && Level >= MinLevel)
             Finish();
     }
 

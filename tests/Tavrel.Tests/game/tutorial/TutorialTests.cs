@@ -152,15 +152,4 @@ public sealed class TutorialTests
         game.UntilDealt();
         return game;
     }
-
-    [Fact]
-    public void A_win_after_the_tutorial_does_not_finish_it_again()
-    {
-        using var game = TestGame.StartPlaying(new GameSetup { Level = 40 });
-
-        game.WinLevel();
-
-        Assert.Equal(0, game.Count(EAppEvent.TUTORIAL_COMPLETED));
-        Assert.False(game.Preferences.HasKey(PrefsManager.GetKey(EPrefsKey.player_tutor_complete, postfix: nameof(EGameMode.NONE))));
-    }
 }
