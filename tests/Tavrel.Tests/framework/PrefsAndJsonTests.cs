@@ -71,6 +71,8 @@ public sealed class PrefsAndJsonTests : IDisposable
     [InlineData("""{"Other": "x", "Count": 7}""", true, 7, false)]
     public void Bad_json_gives_the_default_or_loses_only_the_bad_member(string text, bool ignoreErrors, int? count, bool isLogged)
     {
+        _host.AllowExceptions = true;
+
         Assert.Equal(count, JsonExtensions.SafeDeserializeObject<Table>(text, ignoreErrors: ignoreErrors)?.Count);
         Assert.Equal(isLogged, _host.Errors.Contains("JsonExtensions -> TryDeserializeObject"));
     }
@@ -78,6 +80,7 @@ public sealed class PrefsAndJsonTests : IDisposable
     [Fact]
     public void Both_serialisers_round_trip_and_name_the_text_that_they_cannot_read()
     {
+        _host.AllowExceptions = true;
         var table = new Table { Count = 7 };
 
         Assert.Equal(7, JsonEngineExtensions.SafeDeserializeObject<Table>(JsonEngineExtensions.SafeSerializeObject(table))?.Count);

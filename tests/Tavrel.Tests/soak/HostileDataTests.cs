@@ -191,12 +191,12 @@ public sealed class HostileDataTests
             Visit(game, UILeaderboardScreen.Instance);
             var values = Enum.GetValues<ERemoteConfigKey>().ToDictionary(key => key, key => RemoteConfigValues.GetString(key));
             game.Quit();
-            failure = game.Exceptions.FirstOrDefault();
+            failure = game.Exceptions.FirstOrDefault(IsFault);
             return new Outcome(Read(game.DataFolder), values);
         }
         catch (Exception error) when (error is not OutOfMemoryException)
         {
-            failure = game?.Exceptions.FirstOrDefault() ?? error.Message;
+            failure = game?.Exceptions.FirstOrDefault(IsFault) ?? error.Message;
             return null;
         }
         finally
@@ -206,6 +206,14 @@ public sealed class HostileDataTests
             game?.Dispose();
         }
     }
+
+    /// <summary>
+    /// The game reports a stored or remote text that does not read as JSON, or that its converters refuse, by logging what
+    /// the JSON reader threw, and goes on with the default. Any other exception is a fault.
+    /// </summary>
+    private static bool IsFault(string exception) =>
+        !exception.StartsWith("Json", StringComparison.Ordinal)
+        && !exception.StartsWith("ArgumentException: An item with the same key", StringComparison.Ordinal);
 
     /// <summary>By its close button, which shows at once whatever delay the remote values give the next one.</summary>
     private static void LeaveVictory(TestGame game)

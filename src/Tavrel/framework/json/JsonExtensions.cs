@@ -30,10 +30,9 @@ public static class JsonExtensions
     }
 
     internal static bool TryParse<T>(string? text, Func<string, T> parse, string failureLine, T defaultValue, out T result) =>
-        TryConvert(string.IsNullOrEmpty(text) ? null : text, parse, failureLine, defaultValue, out result, isReading: true);
+        TryConvert(string.IsNullOrEmpty(text) ? null : text, parse, failureLine, defaultValue, out result);
 
-    internal static bool TryConvert<TIn, TOut>(
-        TIn? input, Func<TIn, TOut> convert, string failureLine, TOut defaultValue, out TOut result, bool isReading = false)
+    internal static bool TryConvert<TIn, TOut>(TIn? input, Func<TIn, TOut> convert, string failureLine, TOut defaultValue, out TOut result)
         where TIn : class
     {
         result = defaultValue;
@@ -44,14 +43,6 @@ public static class JsonExtensions
         {
             result = convert(input);
             return true;
-        }
-        catch (Exception exception) when (isReading && exception is JsonException or System.Text.Json.JsonException or ArgumentException)
-        {
-            // A text that does not read, or that a converter refuses, is bad data that a player's store or a remote table may
-            // well hold, not a fault of the game.
-            Log.Error(failureLine);
-            Log.Warning($"{exception.GetType().Name}: {exception.Message}");
-            return false;
         }
         catch (Exception exception)
         {

@@ -31,7 +31,7 @@ public sealed class RemoteConfigCampaigns
         }
         catch (JsonException error)
         {
-            Log.Error($"RemoteConfigCampaigns -> the campaign table cannot be read, the earlier one stays: {error.Message}");
+            Log.Exception(error);
         }
 
         if (PrefsManager.HasKey(EPrefsKey.frc_ads_campaign))

@@ -63,7 +63,7 @@ public sealed class GameDataTests
     {
         using var game = TestGame.Start();
         using var field = new BareField();
-        Stored = text;
+        (Stored, game.AllowExceptions) = (text, true);
 
         Assert.False(GameDataController.LoadData(field.Model, GameDataController.Instance));
         Assert.False(GameDataController.HasSaves(EGameMode.CLASSIC, validate: false));

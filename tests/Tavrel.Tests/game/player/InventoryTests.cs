@@ -38,6 +38,7 @@ public sealed class InventoryTests
     {
         var key = PrefsManager.GetKey(InventoryController.PrefsKey);
         using var game = TestGame.Start(new GameSetup { Prefs = prefs => prefs.SetString(key, stored) });
+        game.AllowExceptions = stored == "not JSON";
 
         game.Inventory.Increment(BOOSTER_REVERT);
 

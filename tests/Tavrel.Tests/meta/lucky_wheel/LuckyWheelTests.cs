@@ -185,6 +185,7 @@ public sealed class LuckyWheelTests
     public void A_wheel_on_which_nothing_can_be_won_says_so_and_keeps_the_spin(string configuration)
     {
         using var game = Open(configuration);
+        game.AllowExceptions = configuration == "{ broken";
 
         game.Picture("lucky-wheel-unavailable");
         Assert.True(game.Shows(LocalizationController.GetLocalization("LUCKY_WHEEL_Unavailable")));

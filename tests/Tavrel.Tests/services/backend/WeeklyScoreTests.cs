@@ -137,9 +137,10 @@ public sealed class WeeklyScoreTests
     public void A_malformed_reward_table_is_logged_once_and_gives_way_to_a_sound_one()
     {
         using var game = TestGame.Start(new GameSetup { Remote = { ["leaderboard_rewards"] = """{"one":"a"}""" } });
+        game.AllowExceptions = true;
 
         Assert.All([0, 1, 2], place => Assert.Null(PlayFab.GetLeaderboardReward(place, score: 10)));
-        Assert.Single(game.Errors, error => error.StartsWith("JsonExtensions"));
+        Assert.Single(game.Exceptions);
 
         RemoteConfig.Instance.SetValue(ERemoteConfigKey.leaderboard_rewards, """{"1":"a"}""");
         Assert.Equal("a", PlayFab.GetLeaderboardReward(0, score: 10));

@@ -59,11 +59,12 @@ public sealed class RemoteConfigTests
         using var game = TestGame.Start(new GameSetup { Remote = { ["app_campaign"] = """{ "a": { "coins_level_win": 1 } }""" } });
         RemoteConfigController.Instance.SetCampaign("a");
 
+        game.AllowExceptions = true;
         game.WriteRemote("""{ "app_campaign": { "a": { "coins_level_win": 2 }, "b": 5 }, "booster_min_price": 7 }""");
         game.Restart();
 
         Assert.Equal((1, 7), (Coins, RemoteConfigValues.GetInt(booster_min_price)));
-        Assert.Single(game.Errors, error => error.StartsWith("RemoteConfigCampaigns"));
+        Assert.Single(game.Exceptions);
     }
 
     [Theory]

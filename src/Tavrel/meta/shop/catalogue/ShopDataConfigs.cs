@@ -36,18 +36,10 @@ public sealed class ShopDataConfigs : InjectedConfigSingleton<ShopDataConfigs>
     private static TTable? Parse<TTable>(string? json)
         where TTable : class
     {
-        if (string.IsNullOrEmpty(json))
-            return null;
-
-        try
-        {
-            return JsonConvert.DeserializeObject<TTable>(json);
-        }
-        catch (JsonException error)
-        {
-            Log.Error($"ShopDataConfigs -> {typeof(TTable).Name} cannot be read, the table stays as it was: {error.Message}");
-            return null;
-        }
+        TTable? table = null;
+        if (!string.IsNullOrEmpty(json))
+            Log.Guard(() => table = JsonConvert.DeserializeObject<TTable>(json));
+        return table;
     }
 
     private static List<TItem> Load<TItem, TModel, TTable>(string file)
