@@ -21,12 +21,14 @@ public sealed class RandomPlayer : IDisposable
     private (bool Load, bool Display) _videoFailure;
     private string? _logFault;
 
-    public RandomPlayer(int seed)
+    /// <param name="newPlayer">Starts from an empty data folder, and so in the tutorial; otherwise after it.</param>
+    public RandomPlayer(int seed, bool newPlayer = false)
     {
         Seed = seed;
         _chance = new Random(seed);
         _game = TestGame.Start(new GameSetup
         {
+            Level = newPlayer ? null : new GameSetup().Level,
             Seed = seed,
             Coins = 150,
 

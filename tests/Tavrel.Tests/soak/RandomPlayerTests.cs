@@ -1,3 +1,5 @@
+using Tavrel.Numbers.Screens.Game;
+
 namespace Tavrel.Tests.Soak;
 
 public sealed class RandomPlayerTests
@@ -13,5 +15,15 @@ public sealed class RandomPlayerTests
         player.Play(inputs: SoakLength.Of(30_000, 1_000_000), recoverEvery: 100);
 
         Assert.True(player.Restarts > 0, "The run never restarted the program.");
+    }
+
+    [Fact]
+    public void A_new_random_player_gets_through_the_tutorial_without_a_dead_end()
+    {
+        using var player = new RandomPlayer(Seed, newPlayer: true);
+
+        player.Play(inputs: SoakLength.Of(5_000, 100_000), recoverEvery: 100);
+
+        Assert.False(GameTutorController.IsActive, "The tutorial never ended.");
     }
 }

@@ -16,7 +16,7 @@ public sealed class TableSeeker(TestGame game, Action<string> remember)
     /// <summary>The way on, in order: away from an ad and the store, out of a popup, on from a game's end, into a level.</summary>
     private static readonly string[] WaysOn =
     [
-        "CloseAd", "BUTTON_Cancel", "Close", "POPUP_decline", "BUTTON_Ok", "GAME_VICTORY_button_next", "GAME_LOSE_button_restart",
+        "CloseAd", "BUTTON_Cancel", "TUTOR_sum_button", "Close", "POPUP_decline", "BUTTON_Ok", "GAME_VICTORY_button_next", "GAME_LOSE_button_restart",
         "LEADERBOARD_reward_claim", "Back", "Play", "MENU_play",
     ];
 
@@ -27,7 +27,10 @@ public sealed class TableSeeker(TestGame game, Action<string> remember)
         && game.Session is { IsGame: true, Lose: false }
         && !game.IsAdShowing
         && game.IsClosed<UIFadeScreen>()
-        && game.OpenCards.Exists(card => IsFrontmost(card.Node, TestHost.PointOf(card)));
+        && (game.OpenCards.Exists(card => IsFrontmost(card.Node, TestHost.PointOf(card))) || IsLedByTheTutorial(game));
+
+    /// <summary>The tutorial covers the table, and its hand shows the one move that plays on.</summary>
+    private static bool IsLedByTheTutorial(TestGame game) => GameTutorController.IsActive && game.Hand is not null;
 
     /// <summary>Where a button of this name is on screen and nothing lies on it.</summary>
     public static bool TryFrontmost(TestGame game, string name, out Vector2 point)
