@@ -144,8 +144,29 @@ public sealed class ApplicationTests
 
         game.TapDev(EDevGroup.DEV, "ForceWeakDevice");
         game.Restart();
-
         Assert.Equal((30, "Very Low"), (Device.TargetFrameRate, Device.QualityNames[Device.QualityLevel]));
+
+        // Without the switch, a machine that cannot use compressed textures is weak all the same.
+        game.TapDev(EDevGroup.DEV, "ForceWeakDevice");
+        game.SupportsCompressedTextures = false;
+        game.Restart();
+        Assert.Equal((false, 30), (DevProperties.ForceWeakDevice.Value, Device.TargetFrameRate));
+    }
+
+    [Theory]
+    [InlineData(1536, 2048, 264, DeviceInfoTools.EDeviceType.Tablet)]
+    [InlineData(1080, 1920, 440, DeviceInfoTools.EDeviceType.Phone)]
+    [InlineData(1080, 2400, 200, DeviceInfoTools.EDeviceType.Phone)]
+    [InlineData(1000, 2000, 100, DeviceInfoTools.EDeviceType.Phone)]
+    [InlineData(2000, 1200, 100, DeviceInfoTools.EDeviceType.Tablet)]
+    public void A_tablet_is_a_screen_of_more_than_six_and_a_half_inches_that_is_not_twice_as_long_as_wide(
+        int width, int height, float dpi, DeviceInfoTools.EDeviceType expected)
+    {
+        using var game = TestGame.Start();
+        Display.Resize(width, height, dpi);
+
+        Assert.Equal(expected, DeviceInfoTools.GetDeviceType());
+        Assert.Equal(expected == DeviceInfoTools.EDeviceType.Tablet, DeviceInfoTools.IsTablet && !DeviceInfoTools.IsPhone);
     }
 
     [Fact]
