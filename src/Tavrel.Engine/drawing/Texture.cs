@@ -8,10 +8,19 @@ public sealed class Texture : Sprite
     /// <summary>A small file can claim to hold a huge picture.</summary>
     private const int LongestSide = 4096;
 
+    private static int _alive;
+
     private SKImage? _image;
 
     private Texture(SKImage image, string name)
-        : base(new Vector2(image.Width, image.Height), bleed: 0) => (_image, Name) = (image, name);
+        : base(new Vector2(image.Width, image.Height), bleed: 0)
+    {
+        (_image, Name) = (image, name);
+        Interlocked.Increment(ref _alive);
+    }
+
+    /// <summary>How many decoded textures hold their pixels, not yet destroyed. Decoding may run on any thread.</summary>
+    public static int Alive => Volatile.Read(ref _alive);
 
     public string Name { get; }
 
@@ -31,8 +40,11 @@ public sealed class Texture : Sprite
 
     public void Destroy()
     {
-        _image?.Dispose();
-        _image = null;
+        if (Interlocked.Exchange(ref _image, null) is not { } image)
+            return;
+
+        image.Dispose();
+        Interlocked.Decrement(ref _alive);
     }
 
     public override void Paint(SKCanvas canvas, Vector2 size)

@@ -70,6 +70,34 @@ public sealed class ApplicationTests
     }
 
     [Fact]
+    public void The_hub_passes_on_every_scene_change_from_the_first_scene_on_and_always_logs_a_load()
+    {
+        using var game = TestGame.Start(new GameSetup { StopBeforeFirstFrame = true });
+        var (hub, journal) = (LifecycleHub.Instance, new List<string>());
+        var current = Scenes.Active;
+        hub.onSceneUnloaded += (scene, mode) => journal.Add($"unloaded {scene.Name} {mode} {scene == current}");
+        hub.onSceneChanged += () => journal.Add($"changed {Scenes.Active != current}");
+        hub.onSceneLoaded += (scene, mode) =>
+        {
+            journal.Add($"loaded {scene.Name} {mode} {scene == Scenes.Active}");
+            current = scene;
+        };
+
+        game.UntilMainScene();
+        var logged = game.Logs.Count();
+        LifecycleHub.EnableLogs = true;
+        ApplicationController.ReloadScene();
+        game.Step();
+
+        string[] Change(string from, string to) => [$"unloaded {from} Single True", "changed True", $"loaded {to} Single True"];
+        Assert.Equal([.. Change("Initialize", "Loading"), .. Change("Loading", "Main"), .. Change("Main", "Main")], journal);
+        Assert.Equal(
+            ["OnSceneUnloaded -> scene = 'Main'", "OnActiveSceneChanged -> sceneA = 'Main' sceneB = 'Main'", "OnSceneLoaded -> scene = 'Main'"],
+            game.Logs.Skip(logged).Where(line => line.StartsWith("LifecycleHub")).Select(line => line["LifecycleHub -> ".Length..]));
+        Assert.Equal(2, game.Logs.Take(logged).Count(line => line.StartsWith("LifecycleHub")));
+    }
+
+    [Fact]
     public void Application_time_ticks_each_minute_of_the_game_clock_and_scene_listeners_go_with_their_scene()
     {
         using var game = TestGame.Start();
@@ -116,8 +144,29 @@ public sealed class ApplicationTests
 
         game.TapDev(EDevGroup.DEV, "ForceWeakDevice");
         game.Restart();
-
         Assert.Equal((30, "Very Low"), (Device.TargetFrameRate, Device.QualityNames[Device.QualityLevel]));
+
+        // Without the switch, a machine that cannot use compressed textures is weak all the same.
+        game.TapDev(EDevGroup.DEV, "ForceWeakDevice");
+        game.SupportsCompressedTextures = false;
+        game.Restart();
+        Assert.Equal((false, 30), (DevProperties.ForceWeakDevice.Value, Device.TargetFrameRate));
+    }
+
+    [Theory]
+    [InlineData(1536, 2048, 264, DeviceInfoTools.EDeviceType.Tablet)]
+    [InlineData(1080, 1920, 440, DeviceInfoTools.EDeviceType.Phone)]
+    [InlineData(1080, 2400, 200, DeviceInfoTools.EDeviceType.Phone)]
+    [InlineData(1000, 2000, 100, DeviceInfoTools.EDeviceType.Phone)]
+    [InlineData(2000, 1200, 100, DeviceInfoTools.EDeviceType.Tablet)]
+    public void A_tablet_is_a_screen_of_more_than_six_and_a_half_inches_that_is_not_twice_as_long_as_wide(
+        int width, int height, float dpi, DeviceInfoTools.EDeviceType expected)
+    {
+        using var game = TestGame.Start();
+        Display.Resize(width, height, dpi);
+
+        Assert.Equal(expected, DeviceInfoTools.GetDeviceType());
+        Assert.Equal(expected == DeviceInfoTools.EDeviceType.Tablet, DeviceInfoTools.IsTablet && !DeviceInfoTools.IsPhone);
     }
 
     [Fact]

@@ -11,15 +11,15 @@ public sealed class DeveloperPanelTests : IDisposable
     [Theory]
     [InlineData(0.9f, true)]
     [InlineData(1.1f, false)]
-    public void The_hidden_buttons_turn_the_panel_on_when_pressed_briskly(float pause, bool turnsOn)
+    public void The_logos_cards_turn_the_panel_on_when_each_is_pressed_briskly(float pause, bool turnsOn)
     {
-        Button[] buttons = [Ui.Button(100, 100), Ui.Button(100, 100), Ui.Button(100, 100)];
-        Scenes.Spawn(Ui.Row(0, buttons).Having(new Canvas(Layers.Message)).Having(new DevUIActivator(buttons)));
-
-        foreach (var button in buttons)
+        // Twice each: a card that was pressed counts no more until the count starts again.
+        foreach (var centre in Logo.CardCentres)
         {
-            _game.Tap(button);
-            _game.Tap(button);
+            Assert.False(Panel.IsActive);
+            var card = Display.WorldToScreen(centre / Display.UnitsPerWorld);
+            _game.Tap(card);
+            _game.Tap(card);
             _game.Run(pause - (4 * TestHost.FrameTime));
         }
 

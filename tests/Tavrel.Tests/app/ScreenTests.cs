@@ -27,17 +27,28 @@ public sealed class ScreenTests : IDisposable
         Assert.Same(popup, Assert.Single(Scenes.FindAll<SamplePopup>()));
     }
 
-    [Fact]
-    public void A_popup_announces_a_hide_only_after_a_show_and_also_when_it_is_switched_off()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_popup_announces_a_hide_only_after_a_show_and_closes_when_it_is_switched_off(bool whileOpening)
     {
         var popup = PlacePopup();
         _game.Events.Clear();
         popup.Hide(animated: false, force: true);
-        popup.Show(animated: false);
+        popup.Show(animated: whileOpening);
 
         popup.Node.SetActive(false);
+        Assert.Equal(EScreenState.CLOSE, popup.ScreenState);
+        _game.Step(60);
+        Assert.Equal(EScreenState.CLOSE, popup.ScreenState);
 
-        Assert.Equal([(EAppEvent.UI_SCREEN_SHOW, EScreenId.SHOP), (EAppEvent.UI_SCREEN_HIDE, null)], _game.Events);
+        // Switched on again, it opens as any closed popup does.
+        popup.Node.SetActive(true);
+        popup.Show();
+        _game.UntilOpen<SamplePopup>();
+
+        (EAppEvent, object?) shown = (EAppEvent.UI_SCREEN_SHOW, EScreenId.SHOP), hidden = (EAppEvent.UI_SCREEN_HIDE, null);
+        Assert.Equal([shown, hidden, shown], _game.Events);
     }
 
     [Fact]

@@ -15,9 +15,14 @@ public sealed class TextureTests : IDisposable
     [Fact]
     public void Holders_share_one_download_and_hear_nothing_of_one_that_all_gave_up()
     {
-        var (kept, dropped) = (_server.Url("picture"), _server.Url("picture?dropped"));
-        Array.ForEach([kept, kept, dropped], Load);
+        var (kept, dropped, late) = (_server.Url("picture"), _server.Url("picture?dropped"), _server.Url("picture?late"));
+        var alive = Texture.Alive;
+        Array.ForEach([kept, kept, dropped, late], Load);
         TexturesLoader.Instance.UnloadTexture(dropped, destroyTexture: true);
+
+        // The late one's picture has come, but not the frame that would hand it out.
+        _game.AwaitDownloads();
+        TexturesLoader.Instance.UnloadTexture(late, destroyTexture: true);
         _game.FinishDownloads();
 
         TexturesLoader.Instance.UnloadTexture(kept, destroyTexture: true);
@@ -25,6 +30,7 @@ public sealed class TextureTests : IDisposable
 
         Assert.Equal(3, _answers.Count);
         Assert.Equal(kept, Assert.Single(_answers.Distinct())?.Name);
+        Assert.Equal(alive + 1, Texture.Alive);
     }
 
     [Theory]

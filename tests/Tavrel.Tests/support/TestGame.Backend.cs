@@ -67,9 +67,13 @@ public sealed partial class TestGame
     /// <summary>Waits for the running texture downloads, and runs the frame that hands them out.</summary>
     public void FinishDownloads()
     {
-        Assert.True(TexturesLoader.Instance.Downloads.Wait(TimeSpan.FromSeconds(30)), "A download hangs.");
+        AwaitDownloads();
         Step();
     }
+
+    /// <summary>Waits for the running texture downloads, but runs no frame, so nobody has had their answer yet.</summary>
+    public void AwaitDownloads() =>
+        Assert.True(TexturesLoader.Instance.Downloads.Wait(TimeSpan.FromSeconds(30)), "A download hangs.");
 
     /// <summary>Answers the social login's sheet, and waits for the backend login that an acceptance sets off.</summary>
     public void AnswerConsent(bool accept)

@@ -34,6 +34,9 @@ public class TestHost : IDisposable
 
     public bool AllowExceptions { get; set; }
 
+    /// <summary>Whether the machine of the next start can use compressed textures, which a weak one cannot.</summary>
+    public bool SupportsCompressedTextures { get; set; } = true;
+
     /// <summary>The store; it can also be used while the game is stopped.</summary>
     public PreferenceStore Preferences => _preferences ??= PreferenceStore.Open(DataFolder);
 
@@ -181,6 +184,7 @@ public class TestHost : IDisposable
                 Seed = seed,
                 SystemLanguage = systemLanguage,
                 OpenUrl = OpenedUrls.Add,
+                SupportsCompressedTextures = SupportsCompressedTextures,
             },
             game);
     }

@@ -73,6 +73,14 @@ public abstract class IPopupScreen(PopupFrame frame) : IScreen(frame.MainObject)
             button.Clicked += OnCloseClick;
     }
 
+    /// <summary>Switched off while shown, the popup closes at once, so that the next show finds it closed.</summary>
+    protected override void OnDeactivated()
+    {
+        if (_showEvent)
+            _screenTweener.Hide(animated: false, force: true, callback: null);
+        base.OnDeactivated();
+    }
+
     protected override void OnBeforeShow()
     {
         base.OnBeforeShow();

@@ -14,9 +14,13 @@ public static class DeviceInfoTools
 
     public static bool IsTablet => GetDeviceType() == EDeviceType.Tablet;
 
+    /// <summary>
+    /// Judged on the whole window, which stands for the device's screen: the canvas within it always has the same shape,
+    /// so its sides would make every large screen a tablet, however long.
+    /// </summary>
     public static EDeviceType GetDeviceType()
     {
-        var pixels = new Vector2(ScreenInfoTools.width, ScreenInfoTools.height);
+        var pixels = Display.WindowPixels;
         var diagonalInches = pixels.Length() / Display.Dpi;
         var aspect = Math.Max(pixels.X, pixels.Y) / Math.Min(pixels.X, pixels.Y);
         return diagonalInches > 6.5f && aspect < 2 ? EDeviceType.Tablet : EDeviceType.Phone;

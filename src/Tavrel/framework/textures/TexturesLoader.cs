@@ -5,9 +5,13 @@ public sealed class TexturesLoader : ComponentCreatedSingleton<TexturesLoader>
 {
     private readonly Dictionary<string, LoadedTexture> _loadedTextures = [];
     private readonly Dictionary<string, LoadingTexture> _loadCallbacks = [];
+    private readonly List<Task> _discards = [];
 
-    /// <summary>Ends when every running download has its answer, which the next frame then hands out.</summary>
-    internal Task Downloads => Task.WhenAll(_loadCallbacks.Values.Select(loading => loading.Download));
+    /// <summary>
+    /// Ends when every running download has its answer, which the next frame then hands out, and every cancelled one has
+    /// let go of what it brought.
+    /// </summary>
+    internal Task Downloads => Task.WhenAll(_loadCallbacks.Values.Select(loading => loading.Download).Concat(_discards));
 
     /// <summary>Takes a hold on a texture. The callback gets the address and the texture, at once if it is already there.</summary>
     public void LoadTexture(string uri, Action<string, Texture?> callback)
@@ -34,7 +38,7 @@ public sealed class TexturesLoader : ComponentCreatedSingleton<TexturesLoader>
     {
         if (_loadCallbacks.TryGetValue(uri, out var loading) && --loading.Links <= 0)
         {
-            loading.Cancel();
+            Cancel(loading);
             _loadCallbacks.Remove(uri);
         }
 
@@ -48,7 +52,7 @@ public sealed class TexturesLoader : ComponentCreatedSingleton<TexturesLoader>
     public void ClearTextures()
     {
         foreach (var loading in _loadCallbacks.Values)
-            loading.Cancel();
+            Cancel(loading);
         foreach (var loaded in _loadedTextures.Values)
             loaded.Texture?.Destroy();
         _loadCallbacks.Clear();
@@ -59,6 +63,17 @@ public sealed class TexturesLoader : ComponentCreatedSingleton<TexturesLoader>
     {
         base.OnDestroyed();
         ClearTextures();
+    }
+
+    /// <summary>
+    /// The picture may have come already, waiting for the frame that hands it out, or be decoded in spite of the cancel:
+    /// nobody takes it then, so it is destroyed as soon as the download ends.
+    /// </summary>
+    private void Cancel(LoadingTexture loading)
+    {
+        loading.Cancel();
+        _discards.RemoveAll(static discard => discard.IsCompleted);
+        _discards.Add(loading.Download.ContinueWith(static done => done.Result.Texture?.Destroy(), TaskScheduler.Default));
     }
 
     private IEnumerator<Wait> LoadTextureRoutine(LoadingTexture loading)

@@ -165,8 +165,9 @@ public sealed class RemoteConfigController : InjectedCreateSingleton<RemoteConfi
 
     private void CheckAdviceParameters(ERemoteConfigKey key, string value)
     {
-        // A value that a listener chokes on must not keep the remaining ones from being applied.
-        Log.Guard(() => onSetParameter?.Invoke(key, value));
+        // A listener that chokes on a value must keep neither the listeners after it nor the remaining values from it.
+        foreach (Action<ERemoteConfigKey, string> listener in onSetParameter?.GetInvocationList() ?? [])
+            Log.Guard(() => listener(key, value));
         if (key == ERemoteConfigKey.app_campaign && !string.IsNullOrWhiteSpace(value))
             RemoteConfigCampaigns.SetValues(value);
     }

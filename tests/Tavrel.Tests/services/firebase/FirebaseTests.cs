@@ -65,7 +65,6 @@ public sealed class FirebaseTests
         game.Step();
 
         NotificationsController.Instance.Activate();
-        FirebaseMessagingController.Instance.Initialize();
         game.Resolve<LocalPushMessaging>().Send(new PushMessage("late", "news", NotificationOpened: true));
         game.Step();
 

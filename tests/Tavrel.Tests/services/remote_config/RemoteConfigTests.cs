@@ -67,6 +67,26 @@ public sealed class RemoteConfigTests
         Assert.Single(game.Exceptions);
     }
 
+    [Fact]
+    public void A_listener_that_throws_keeps_none_after_it_from_hearing_the_value()
+    {
+        using var game = TestGame.Start(new GameSetup { StopBeforeFirstFrame = true, Remote = { ["app_segment_name"] = "whales" } });
+        var heard = new List<(ERemoteConfigKey, string)>();
+        RemoteConfigController.Instance.onSetParameter += (key, _) =>
+        {
+            if (key == app_segment_name)
+                throw new InvalidOperationException("Broken listener");
+        };
+        RemoteConfigController.Instance.onSetParameter += (key, value) => heard.Add((key, value));
+
+        game.AllowExceptions = true;
+        game.UntilMainScene();
+
+        Assert.Contains((app_segment_name, "whales"), heard);
+        Assert.Contains(heard, pair => pair.Item1 == coins_level_win);
+        Assert.Contains("Broken listener", Assert.Single(game.Exceptions));
+    }
+
     [Theory]
     [InlineData("{\n  \"coins_level_win\": 60,\n  oops\n}", "line 4")]
     [InlineData("{ \"coins_level_win\": 60 } }", "line 1, position 26")]
