@@ -45,7 +45,8 @@ public sealed class ApplicationTests
     [Theory]
     [InlineData(1800, new[] { EAppEvent.APP_FROM_PAUSE, EAppEvent.APP_LAUNCH })]
     [InlineData(1801, new[] { EAppEvent.APP_SESSION_START, EAppEvent.APP_FROM_PAUSE })]
-    [InlineData(-3600, new[] { EAppEvent.APP_FROM_PAUSE, EAppEvent.APP_LAUNCH })]
+    [InlineData(-1, new[] { EAppEvent.APP_SESSION_START, EAppEvent.APP_FROM_PAUSE })]
+    [InlineData(-3600, new[] { EAppEvent.APP_SESSION_START, EAppEvent.APP_FROM_PAUSE })]
     public void A_long_stay_in_the_background_starts_a_new_session(int seconds, EAppEvent[] firstEvents)
     {
         using var game = TestGame.Start();

@@ -77,6 +77,30 @@ public sealed class PrefsAndJsonTests : IDisposable
         Assert.Equal(isLogged, _host.Errors.Contains("JsonExtensions -> TryDeserializeObject"));
     }
 
+    [Theory]
+    [InlineData("\"SHOP\"", EScreenId.SHOP)]
+    [InlineData("3", EScreenId.SHOP)]
+    [InlineData("\"3\"", EScreenId.SHOP)]
+    [InlineData("99", (EScreenId)99)]
+    [InlineData("\"MENU, GAME\"", null)]
+    [InlineData("\"MENU,GAME\"", null)]
+    [InlineData("\"shop\"", null)]
+    [InlineData("\" SHOP\"", null)]
+    [InlineData("\"\"", null)]
+    [InlineData("true", null)]
+    public void An_enumeration_is_read_from_one_exact_name_or_a_number(string json, EScreenId? expected)
+    {
+        _host.AllowExceptions = true;
+        var text = $$"""{"Screen": {{json}}, "Count": 7}""";
+
+        var lenient = JsonExtensions.SafeDeserializeObject<Table>(text, ignoreErrors: true);
+        var strict = JsonEngineExtensions.SafeDeserializeObjectLib<Table>(text);
+
+        Assert.Equal((expected, 7), (lenient?.Screen, lenient?.Count));
+        Assert.Equal(expected, strict?.Screen);
+        Assert.Equal(expected is null, strict is null);
+    }
+
     [Fact]
     public void Both_serialisers_round_trip_and_name_the_text_that_they_cannot_read()
     {
@@ -95,6 +119,8 @@ public sealed class PrefsAndJsonTests : IDisposable
         public Dictionary<EScreenId, int>? Items { get; set; }
 
         public int Other { get; set; }
+
+        public EScreenId? Screen { get; set; }
 
         public int Count { get; set; }
     }

@@ -75,7 +75,7 @@ public sealed class AppEventsController : InjectedComponentCreateSingleton<AppEv
         }
         else if (_enteredPauseOnce)
         {
-            if ((Clock.Now - _timeWhenPaused).TotalSeconds > SESSIONS_DELAY)
+            if (TimeSince.Seconds(_timeWhenPaused) > SESSIONS_DELAY)
                 OnNewSession();
             if (!AdsController.IsShowVideoAd)
                 LogAction(EAppEvent.APP_FROM_PAUSE);

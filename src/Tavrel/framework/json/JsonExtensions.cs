@@ -54,6 +54,8 @@ public static class JsonExtensions
 
     private static JsonSerializerSettings Settings(bool ignoreErrors) => new()
     {
+        Converters = [EnumValueConverter.Instance],
+
         // An error with no object around it means that the whole text is unusable, which is still a failure.
         Error = ignoreErrors ? (_, error) => error.ErrorContext.Handled = error.CurrentObject is not null : null,
     };

@@ -17,6 +17,9 @@ public sealed class FieldConfig(EGameMode gameMode, EFieldMode fieldMode)
 
     public static int GetCurrentLevel(EGameMode gameMode) => Math.Clamp(PrefsManager.GetInt(GetCurrentLevelKey(gameMode)), 0, LastLevel);
 
+    /// <summary>The stored level as it is. One out of range, below the first as well as past the last, deals a layout past the tutorial.</summary>
+    public static int GetStoredLevel(EGameMode gameMode) => PrefsManager.GetInt(GetCurrentLevelKey(gameMode));
+
     public static void SetCurrentLevel(int num, EGameMode gameMode) => PrefsManager.SetInt(GetCurrentLevelKey(gameMode), num);
 
     public static void IncCurrentLevel(EGameMode gameMode) => SetCurrentLevel(GetCurrentLevel(gameMode) + 1, gameMode);

@@ -37,7 +37,7 @@ public sealed partial class FieldController
     private static EGameDifficultType? DifficultyAtStart()
     {
         var statistics = Statistics;
-        var hoursAway = (Clock.Now - statistics.LastGamePlayed).TotalHours;
+        var hoursAway = TimeSince.Hours(statistics.LastGamePlayed);
         if (FieldConfig.GetCurrentLevel(EGameMode.CLASSIC) < RemoteConfigValues.GetInt(ERemoteConfigKey.first_n_levels_for_easy)
             || hoursAway > RemoteConfigValues.GetFloat(ERemoteConfigKey.hours_from_last_game_for_easy))
         {

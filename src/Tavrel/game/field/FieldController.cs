@@ -53,7 +53,7 @@ public sealed partial class FieldController : IDisposable
     public void Initialize()
     {
         _flyingCards.Clear();
-        var level = LevelConfig.Instance.GetLevelItem(FieldConfig.GetCurrentLevel(EGameMode.CLASSIC), out var random);
+        var level = LevelConfig.Instance.GetLevelItem(FieldConfig.GetStoredLevel(EGameMode.CLASSIC), out var random);
         Statistics.RandomLevel = random;
         (_deckDatas, _level) = (level.DeckDatas, level);
         ResultNumber.SetInitialNumber(ResultNumberCellData.Mid);

@@ -33,7 +33,9 @@ public sealed partial class GameTutorController : InjectedCreateSingleton<GameTu
 
     internal static int Level => FieldConfig.GetCurrentLevel(EGameMode.CLASSIC);
 
-    private static bool IsTutorLevel => Level < LevelConfig.Instance.TutorLevelsCount;
+    /// <summary>Whether the level deals a tutorial layout; a damaged stored level below the first deals none.</summary>
+    private static bool IsTutorLevel => FieldConfig.GetStoredLevel(EGameMode.CLASSIC) is var stored
+        && stored >= 0 && stored < LevelConfig.Instance.TutorLevelsCount;
 
     private static UIGameTutorScreen? Overlay => UIGameTutorScreen.Loaded;
 

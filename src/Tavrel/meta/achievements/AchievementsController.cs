@@ -114,8 +114,8 @@ public sealed class AchievementsController : InjectedCreateSingleton<Achievement
     {
         foreach (var item in JsonExtensions.SafeDeserializeObject<List<AchievementItem?>>(json, ignoreErrors: true) ?? [])
         {
-            // An id that this build does not know has neither a name nor an icon.
-            if (item is not { AchievementId: not EAchievementId.NONE and var id } || !Enum.IsDefined(id) || !_achievements.TryAdd(id, item))
+            // An id that this build does not know is kept all the same, so that a later build finds its progress.
+            if (item is not { AchievementId: not EAchievementId.NONE and var id } || !_achievements.TryAdd(id, item))
                 continue;
 
             item.SetValue(item.CurrentValue);

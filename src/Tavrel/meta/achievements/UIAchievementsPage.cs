@@ -26,7 +26,8 @@ public sealed class UIAchievementsPage(
     {
         var pool = CheckPoolManager();
         pool.ClearUsedObjects(disable: false, resetParents: false);
-        foreach (var item in items)
+        // A record of an id that this build does not know has neither a name nor a medal to show.
+        foreach (var item in items.Where(item => Enum.IsDefined(item.AchievementId)))
         {
             var row = pool.GetObject();
             row.SetAchievement(item);

@@ -21,7 +21,7 @@ public sealed partial class AdsController
     public static bool IsAdOnScreen => _isShowVideoAd;
 
     /// <summary>A full-screen ad is showing or has only just completed, so a return from the background may be its doing.</summary>
-    public static bool IsShowVideoAd => _isShowVideoAd || (Clock.Now - LastCloseVideoAds).TotalSeconds < JustClosedSeconds;
+    public static bool IsShowVideoAd => _isShowVideoAd || TimeSince.Seconds(LastCloseVideoAds) < JustClosedSeconds;
 
     public static bool IsReadyInterstitialAd(EAdsPlacement placement)
     {

@@ -115,7 +115,7 @@ public sealed class MonetizationController : InjectedCreateSingleton<Monetizatio
     private static bool HasWaited(ERemoteConfigKey waitKey, DateTime since) =>
         RemoteConfigValues.GetInt(waitKey) is var wait and not Never && SecondsSince(since) > wait;
 
-    private static double SecondsSince(DateTime time) => (Clock.Now - time).TotalSeconds;
+    private static double SecondsSince(DateTime time) => TimeSince.Seconds(time);
 
     private static void Trace(string line)
     {

@@ -20,6 +20,7 @@ public sealed class DifficultyTests
     [InlineData(4, 0, 9, 0, 9, easy)]
     [InlineData(5, 91, 9, 0, 9, easy)]
     [InlineData(5, 89, 4, 0, 6, hard)]
+    [InlineData(5, -600, 4, 0, 6, easy)]
     [InlineData(5, 0, 4, 0, 5, normal)]
     [InlineData(5, 0, 3, 0, 6, normal)]
     [InlineData(5, 0, 2, 0, 0, normal)]

@@ -134,15 +134,17 @@ public sealed class FieldControllerTests
         field.Deal(levels.Count - 1);
         Assert.Equal((levels.Count - 1, false), (field.Model.Level.Index, statistics.RandomLevel));
 
+        // A damaged stored level below the first is as far out of range as one past the last.
+        int[] outOfRange = [levels.Count, int.MaxValue, -1, int.MinValue];
         HashSet<int> drawn = [];
         for (var deal = 0; deal < 1000; deal++)
         {
-            field.Deal(levels.Count);
+            field.Deal(outOfRange[deal % outOfRange.Length]);
             drawn.Add(field.Model.Level.Index);
+            Assert.True(statistics.RandomLevel);
         }
 
         Assert.Equal(Enumerable.Range(levels.TutorLevelsCount, levels.Count - levels.TutorLevelsCount), drawn.Order());
-        Assert.True(statistics.RandomLevel);
     }
 
     [Theory]

@@ -130,14 +130,18 @@ public sealed class TutorialTests
         Assert.Equal((1, 100 + 25), (game.Count(EAppEvent.TUTORIAL_COMPLETED), game.Wallet.Coins));
     }
 
-    [Fact]
-    public void A_player_past_the_tutorial_levels_is_neither_taught_nor_given_the_start_coins()
+    [Theory]
+    [InlineData(3)]
+    [InlineData(-1)]
+    [InlineData(int.MinValue)]
+    public void A_player_past_the_tutorial_levels_is_neither_taught_nor_given_the_start_coins(int level)
     {
-        using var game = TestGame.Start(At(3));
+        using var game = TestGame.Start(At(level));
         game.Run(2);
         Assert.False(GameTutorController.IsActive || game.Session.IsGame);
 
         game.StartLevel();
+        Assert.InRange(game.Session.FieldController!.Level.Index, LevelConfig.Instance.TutorLevelsCount, int.MaxValue);
         game.WinLevel();
 
         Assert.Equal(0, game.Wallet.Coins);

@@ -46,9 +46,15 @@ public sealed class AchievementsTests
         Assert.Equal(
             """[{"achievement_id":8,"achievement_type":1,"max_value":50,"current_value":49,"completed":false,"collected":false"""
             + ""","reward_id":"chest"},"""
+            + """{"achievement_id":99,"achievement_type":0,"max_value":0,"current_value":0,"completed":false,"collected":false},"""
             + """{"achievement_id":3,"achievement_type":1,"max_value":0,"current_value":0,"completed":true,"collected":false},"""
             + """{"achievement_id":4,"achievement_type":1,"max_value":9,"current_value":1,"completed":false,"collected":false}]""",
             PrefsManager.GetString(EPrefsKey.achievements_items));
+
+        // The record that this build does not know is kept, but has nothing to show.
+        UIAchievementsScreen.Instance.Show(EPage.ACHIEVEMENTS, EPage.ACHIEVEMENTS);
+        game.Run(0.6f);
+        Assert.Equal(3, Scenes.FindAll<UIAchievementItem>().Count);
     }
 
     [Fact]

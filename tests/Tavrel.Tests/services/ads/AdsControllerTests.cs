@@ -75,6 +75,12 @@ public sealed class AdsControllerTests
         Assert.False(IsReturnHeard());
         Assert.True(IsReturnHeard());
         Assert.Empty(_results);
+
+        // An ad that completed at a time that the clock, set back since, has yet to reach is not recent.
+        AdsController.ShowRewardedVideo(EAdsPlacement.@default, null);
+        game.WatchVideo();
+        game.SetClock(game.Time.GetUtcNow().AddHours(-1));
+        Assert.True(IsReturnHeard());
     }
 
     [Fact]

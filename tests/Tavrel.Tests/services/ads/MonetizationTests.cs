@@ -77,6 +77,20 @@ public sealed class MonetizationTests
     }
 
     [Fact]
+    public void A_clock_set_back_ends_the_waits_since_the_last_interstitial_and_video_and_they_start_again()
+    {
+        using var game = StartWithOpenGates(new GameSetup(), (ads_inter_on_moveend_wait, 40), (ads_inter_wair_after_rewarded_sec, 60));
+        Assert.True(Shows(game, EAppEvent.GAME_MOVE_END));
+        AdsController.ShowRewardedVideo(EAdsPlacement.@default, null);
+        game.WatchVideo();
+        Assert.False(Shows(game, EAppEvent.GAME_MOVE_END));
+
+        game.SetClock(game.Time.GetUtcNow().AddHours(-1));
+        Assert.True(Shows(game, EAppEvent.GAME_MOVE_END));
+        Assert.False(Shows(game, EAppEvent.GAME_MOVE_END));
+    }
+
+    [Fact]
     public void A_player_without_ads_gets_neither_interstitial_nor_banner_but_keeps_the_videos()
     {
         using var game = StartWithOpenGates(

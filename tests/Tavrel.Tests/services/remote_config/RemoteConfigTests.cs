@@ -1,4 +1,5 @@
 using System.Globalization;
+using Newtonsoft.Json;
 using Tavrel.Analytics;
 using Tavrel.RemoteConfigs;
 using Tavrel.Sdks.Firebase;
@@ -139,6 +140,40 @@ public sealed class RemoteConfigTests
         Assert.Equal(7, RemoteConfigValues.GetInt(app_notifications_daily_days, 7));
         Assert.Equal(0, RemoteConfigValues.GetInt(coins_level_win, 7));
         Assert.Equal(50, RemoteConfigValues.GetInt(booster_min_price));
+    }
+
+    [Theory]
+    [InlineData("ads_banner_start_session", true)]
+    [InlineData("503", true)]
+    [InlineData("ads_banner_enable, ads_banner_start_day", false)]
+    [InlineData("ads_banner_enable,ads_banner_start_day", false)]
+    [InlineData("501, 502", false)]
+    [InlineData("ADS_BANNER_START_SESSION", false)]
+    [InlineData(" ads_banner_start_session", false)]
+    [InlineData("9999", false)]
+    public void A_key_is_one_exact_name_or_a_number_in_the_cache_a_campaign_and_the_file(string key, bool applies)
+    {
+        var online = false;
+        var campaigns = JsonConvert.SerializeObject(new Dictionary<string, object> { ["promo"] = new Dictionary<string, string> { [key] = "7" } });
+        var cache = JsonConvert.SerializeObject(new Dictionary<string, string> { ["app_campaign"] = campaigns, [key] = "8" });
+        using var game = TestGame.Start(new GameSetup
+        {
+            Prefs = prefs =>
+            {
+                prefs.SetString(PrefsManager.GetKey(EPrefsKey.frc_data), cache);
+                prefs.SetString(PrefsManager.GetKey(EPrefsKey.frc_ads_campaign), "promo");
+            },
+            BeforeInjection = it => it.Resolve<LocalFirebaseApp>().IsSilent = !online,
+        });
+        Assert.Equal(applies ? 7 : 0, RemoteConfigValues.GetInt(ads_banner_start_session));
+
+        RemoteConfigController.Instance.SetCampaign("none");
+        Assert.Equal(applies ? 8 : 0, RemoteConfigValues.GetInt(ads_banner_start_session));
+
+        online = true;
+        game.WriteRemote(JsonConvert.SerializeObject(new Dictionary<string, string> { [key] = "9" }));
+        game.Restart();
+        Assert.Equal(applies ? 9 : 0, RemoteConfigValues.GetInt(ads_banner_start_session));
     }
 
     [Fact]
