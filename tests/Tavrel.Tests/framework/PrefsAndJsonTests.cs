@@ -77,6 +77,20 @@ public sealed class PrefsAndJsonTests : IDisposable
         Assert.Equal(isLogged, _host.Errors.Contains("JsonExtensions -> TryDeserializeObject"));
     }
 
+    [Theory]
+    [InlineData("null")]
+    [InlineData(" \n\t")]
+    public void A_text_that_holds_no_value_gives_the_default_silently_from_every_reader(string text)
+    {
+        var fallback = new Table { Count = 7 };
+
+        Assert.False(JsonExtensions.TryDeserializeObject(text, out var result, fallback));
+        Assert.Same(fallback, result);
+        Assert.Same(fallback, JsonEngineExtensions.SafeDeserializeObject(text, fallback));
+        Assert.Same(fallback, JsonEngineExtensions.SafeDeserializeObjectLib(text, fallback));
+        Assert.Empty(_host.Errors);
+    }
+
     [Fact]
     public void Both_serialisers_round_trip_and_name_the_text_that_they_cannot_read()
     {
