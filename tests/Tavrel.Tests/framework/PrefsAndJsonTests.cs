@@ -20,11 +20,14 @@ public sealed class PrefsAndJsonTests : IDisposable
         PrefsManager.SetBool(EPrefsKey.player_tutor_complete, "CLASSIC", true);
         PrefsManager.IncInt(EPrefsKey.player_games_win, 4);
         PrefsManager.SetDateTime(EPrefsKey.app_install_time, new DateTime(2026, 3, 4, 15, 6, 7, 89));
+        PrefsManager.SetDateTime(EPrefsKey.inv_lucky_wheel_spin_next_time, DateTime.MaxValue);
 
         using var disk = PreferenceStore.Open(_host.DataFolder);
         Assert.Equal(1, disk.GetInt("_player_tutor_completeCLASSIC"));
         Assert.Equal(4, disk.GetInt("_player_games_win"));
         Assert.Equal("20260304150607089", disk.GetString("_app_install_time"));
+        Assert.Equal("99991231235959999", disk.GetString("_inv_lucky_wheel_spin_next_time"));
+        Assert.Equal(DateTime.MaxValue, PrefsManager.GetDateTime(EPrefsKey.inv_lucky_wheel_spin_next_time));
     }
 
     [Fact]
