@@ -17,7 +17,9 @@ public sealed class PreferenceStore : IDisposable
     private readonly SqliteConnection _connection;
     private readonly Dictionary<string, object> _values = [];
     private readonly HashSet<string> _unsaved = [];
-    private int _batches;
+
+    // For each batch under way, from the innermost out: what its changes replaced, so that a failed one can be undone.
+    private readonly Stack<Dictionary<string, Earlier>> _batches = [];
     private bool _failing;
 
     private PreferenceStore(string path)
@@ -79,34 +81,54 @@ public sealed class PreferenceStore : IDisposable
 
     public void DeleteKey(string key)
     {
-        if (_values.Remove(key))
-            _unsaved.Add(key);
+        if (!_values.ContainsKey(key))
+            return;
+
+        Remember(key);
+        _values.Remove(key);
+        _unsaved.Add(key);
     }
 
     public void DeleteAll()
     {
+        foreach (var key in _values.Keys)
+            Remember(key);
         _unsaved.UnionWith(_values.Keys);
         _values.Clear();
     }
 
-    /// <summary>Stores all that <paramref name="changes"/> writes in one go, so that a crash leaves all of it or none.</summary>
+    /// <summary>
+    /// Stores all that <paramref name="changes"/> writes in one go, so that a crash leaves all of it or none. When they
+    /// throw, what they wrote is undone, in memory too, and the exception goes on to the caller.
+    /// </summary>
     public void Atomically(Action changes)
     {
-        _batches++;
+        var batch = new Dictionary<string, Earlier>();
+        _batches.Push(batch);
+        var isDone = false;
         try
         {
             changes();
+            isDone = true;
         }
         finally
         {
-            _batches--;
+            _batches.Pop();
+            if (!isDone)
+                Undo(batch);
+            else if (_batches.TryPeek(out var outer))
+            {
+                foreach (var (key, earlier) in batch)
+                    outer.TryAdd(key, earlier);
+            }
+
             Save();
         }
     }
 
     public void Save()
     {
-        if (_unsaved.Count == 0 || _batches > 0)
+        if (_unsaved.Count == 0 || _batches.Count > 0)
             return;
 
         try
@@ -146,8 +168,32 @@ public sealed class PreferenceStore : IDisposable
         if (value.Equals(_values.GetValueOrDefault(key)))
             return;
 
+        Remember(key);
         _values[key] = value;
         _unsaved.Add(key);
+    }
+
+    /// <summary>Notes, the first time that a batch changes a key, what the key held and whether the disk had it.</summary>
+    private void Remember(string key)
+    {
+        if (_batches.TryPeek(out var batch) && !batch.ContainsKey(key))
+            batch[key] = new Earlier(_values.GetValueOrDefault(key), _unsaved.Contains(key));
+    }
+
+    private void Undo(Dictionary<string, Earlier> batch)
+    {
+        foreach (var (key, (value, wasUnsaved)) in batch)
+        {
+            if (value is null)
+                _values.Remove(key);
+            else
+                _values[key] = value;
+
+            if (wasUnsaved)
+                _unsaved.Add(key);
+            else
+                _unsaved.Remove(key);
+        }
     }
 
     private void ReadAll()
@@ -188,4 +234,7 @@ public sealed class PreferenceStore : IDisposable
 
         transaction.Commit();
     }
+
+    /// <param name="Value">Null when the key was absent.</param>
+    private readonly record struct Earlier(object? Value, bool WasUnsaved);
 }

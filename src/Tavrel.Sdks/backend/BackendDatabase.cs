@@ -24,6 +24,7 @@ internal sealed class BackendDatabase(string path) : IDisposable
             player INTEGER, statistic TEXT, version INTEGER, value INTEGER NOT NULL,
             PRIMARY KEY(player, statistic, version)) STRICT, WITHOUT ROWID;
         CREATE INDEX IF NOT EXISTS ranking ON scores(statistic, version, value DESC, player);
+        CREATE TABLE IF NOT EXISTS statistic_updates(id TEXT PRIMARY KEY, player INTEGER NOT NULL) STRICT, WITHOUT ROWID;
         COMMIT;
         """;
 

@@ -48,8 +48,14 @@ public sealed record WriteEventRequest(string EventName, IReadOnlyDictionary<str
 
 public sealed record StatisticsRequest : BackendRequest<IReadOnlyList<StatisticValue>>;
 
-/// <summary>Each value is added to what the player has scored this week.</summary>
-public sealed record UpdateStatisticsRequest(IReadOnlyList<StatisticUpdate> Updates) : BackendRequest<Done>;
+/// <summary>
+/// Each value is added to what the player has scored this week. An update that carries an id is carried out once: sent again
+/// under the same id, after an answer that went missing, it adds nothing.
+/// </summary>
+public sealed record UpdateStatisticsRequest(IReadOnlyList<StatisticUpdate> Updates) : BackendRequest<StatisticsUpdated>
+{
+    public string? UpdateId { get; init; }
+}
 
 public sealed record StatisticUpdate(string StatisticName, int Value);
 

@@ -14,6 +14,9 @@ public sealed record ItemInstance(string ItemInstanceId, string ItemId, int Rema
 
 public sealed record StatisticValue(string StatisticName, int Value, int Version);
 
+/// <summary><c>IsRepeat</c>: the update had been carried out before under its id, and this time nothing was added.</summary>
+public sealed record StatisticsUpdated(bool IsRepeat);
+
 /// <summary><c>NextReset</c> is the end of the running week in UTC; a week that is over has none.</summary>
 public sealed record LeaderboardResult(
     [property: JsonProperty(Required = Required.Always)] IReadOnlyList<LeaderboardEntry> Leaderboard,

@@ -85,7 +85,7 @@ public sealed class LocalBackend : IDisposable
         ConsumeItemRequest consume => _inventories.Consume(caller.Player, consume.ItemInstanceId, consume.Count),
         WriteEventRequest write => _events.Write(write.OfTitle ? null : caller.Player, caller.Now, write.EventName, write.Body),
         StatisticsRequest => _statistics.List(caller),
-        UpdateStatisticsRequest update => _statistics.Add(caller, update.Updates),
+        UpdateStatisticsRequest update => _statistics.Add(caller, update),
         LeaderboardRequest board => _statistics.Rank(caller, board),
         CloudFunctionRequest call => _functions.Run(caller, call),
         _ => throw new Refusal(EBackendErrorCode.InvalidRequest, $"Unknown request {request}."),

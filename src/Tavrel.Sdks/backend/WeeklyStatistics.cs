@@ -44,9 +44,16 @@ internal sealed class WeeklyStatistics(BackendDatabase database)
         row => new StatisticValue(row.GetString(0), row.GetInt32(1), row.GetInt32(2)),
         caller.Player, VersionAt(caller.Now));
 
-    public Done Add(Caller caller, IReadOnlyList<StatisticUpdate> updates)
+    /// <summary>The id of an update is kept for good, so that a resend, however late, is known for one.</summary>
+    public StatisticsUpdated Add(Caller caller, UpdateStatisticsRequest request)
     {
-        foreach (var (name, delta) in updates)
+        if (request.UpdateId is { } id
+            && database.Execute("INSERT INTO statistic_updates VALUES ($1, $2) ON CONFLICT DO NOTHING", id, caller.Player) == 0)
+        {
+            return new StatisticsUpdated(IsRepeat: true);
+        }
+
+        foreach (var (name, delta) in request.Updates)
         {
             Refusal.Unless(!string.IsNullOrEmpty(name), "A statistic needs a name.");
             database.Execute(
@@ -54,7 +61,7 @@ internal sealed class WeeklyStatistics(BackendDatabase database)
                 caller.Player, name, VersionAt(caller.Now), delta, int.MinValue, int.MaxValue);
         }
 
-        return new Done();
+        return new StatisticsUpdated(IsRepeat: false);
     }
 
     public void Clear(Caller caller, string name) => database.Execute(

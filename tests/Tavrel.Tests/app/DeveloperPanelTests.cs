@@ -45,6 +45,17 @@ public sealed class DeveloperPanelTests : IDisposable
     }
 
     [Fact]
+    public void A_switch_is_on_the_disk_as_soon_as_it_is_set()
+    {
+        _game.TapDev(EDevGroup.DEV, "ForceWeakDevice");
+
+        _game.Kill();
+        _game.Restart();
+
+        Assert.True(DevProperties.ForceWeakDevice);
+    }
+
+    [Fact]
     public void The_panel_opens_by_its_button_survives_a_test_exception_and_shows_it_in_the_console()
     {
         _game.AllowExceptions = Panel.IsActive = true;

@@ -84,6 +84,38 @@ public sealed class PreferenceStoreTests : IDisposable
         Assert.Equal(2L, Execute("SELECT count(*) FROM prefs"));
     }
 
+    [Fact]
+    public void A_batch_that_throws_is_undone_in_memory_and_on_the_disk_and_an_inner_one_only_for_itself()
+    {
+        using var store = PreferenceStore.Open(_folder);
+        store.SetInt("coins", 5);
+        store.SetInt("spins", 1);
+        store.Save();
+        store.SetInt("owed", 1);
+
+        Assert.Throws<InvalidOperationException>(() => store.Atomically(() =>
+        {
+            store.SetInt("coins", 6);
+            store.DeleteKey("spins");
+            store.SetInt("owed", 2);
+            store.Atomically(() => store.SetString("granted", "yes"));
+            throw new InvalidOperationException();
+        }));
+        store.Atomically(() =>
+        {
+            store.SetInt("spins", 2);
+            Assert.Throws<InvalidOperationException>(() => store.Atomically(() =>
+            {
+                store.SetInt("spins", 3);
+                store.DeleteAll();
+                throw new InvalidOperationException();
+            }));
+        });
+
+        Assert.Equal((5, 2, 1, false), (store.GetInt("coins"), store.GetInt("spins"), store.GetInt("owed"), store.HasKey("granted")));
+        Assert.Equal("coins=5 owed=1 spins=2", Execute("SELECT group_concat(key || '=' || value, ' ') FROM (SELECT * FROM prefs ORDER BY key)"));
+    }
+
     private object? Execute(string sql)
     {
         using var connection = new SqliteConnection($"Data Source={StoreFile};Pooling=False");

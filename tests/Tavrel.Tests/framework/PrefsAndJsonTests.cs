@@ -20,11 +20,14 @@ public sealed class PrefsAndJsonTests : IDisposable
         PrefsManager.SetBool(EPrefsKey.player_tutor_complete, "CLASSIC", true);
         PrefsManager.IncInt(EPrefsKey.player_games_win, 4);
         PrefsManager.SetDateTime(EPrefsKey.app_install_time, new DateTime(2026, 3, 4, 15, 6, 7, 89));
+        PrefsManager.SetDateTime(EPrefsKey.inv_lucky_wheel_spin_next_time, DateTime.MaxValue);
 
         using var disk = PreferenceStore.Open(_host.DataFolder);
         Assert.Equal(1, disk.GetInt("_player_tutor_completeCLASSIC"));
         Assert.Equal(4, disk.GetInt("_player_games_win"));
         Assert.Equal("20260304150607089", disk.GetString("_app_install_time"));
+        Assert.Equal("99991231235959999", disk.GetString("_inv_lucky_wheel_spin_next_time"));
+        Assert.Equal(DateTime.MaxValue, PrefsManager.GetDateTime(EPrefsKey.inv_lucky_wheel_spin_next_time));
     }
 
     [Fact]
@@ -99,6 +102,20 @@ public sealed class PrefsAndJsonTests : IDisposable
         Assert.Equal((expected, 7), (lenient?.Screen, lenient?.Count));
         Assert.Equal(expected, strict?.Screen);
         Assert.Equal(expected is null, strict is null);
+    }
+
+    [Theory]
+    [InlineData("null")]
+    [InlineData(" \n\t")]
+    public void A_text_that_holds_no_value_gives_the_default_silently_from_every_reader(string text)
+    {
+        var fallback = new Table { Count = 7 };
+
+        Assert.False(JsonExtensions.TryDeserializeObject(text, out var result, fallback));
+        Assert.Same(fallback, result);
+        Assert.Same(fallback, JsonEngineExtensions.SafeDeserializeObject(text, fallback));
+        Assert.Same(fallback, JsonEngineExtensions.SafeDeserializeObjectLib(text, fallback));
+        Assert.Empty(_host.Errors);
     }
 
     [Fact]

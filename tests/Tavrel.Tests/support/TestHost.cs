@@ -161,6 +161,23 @@ public class TestHost : IDisposable
         _preferences = null;
     }
 
+    /// <summary>
+    /// Stops the program as a kill would, once the background work has ended: whatever the quit itself writes is undone, so
+    /// the data folder holds only what was on the disk before.
+    /// </summary>
+    public void Kill()
+    {
+        WorkQueue.WaitForAll();
+        var onDisk = AllFiles().ToDictionary(file => file, File.ReadAllBytes);
+        Quit();
+        foreach (var file in AllFiles().Except(onDisk.Keys))
+            File.Delete(file);
+        foreach (var (file, bytes) in onDisk)
+            File.WriteAllBytes(file, bytes);
+
+        IEnumerable<string> AllFiles() => Directory.EnumerateFiles(DataFolder, "*", SearchOption.AllDirectories);
+    }
+
     public void Dispose()
     {
         Quit();

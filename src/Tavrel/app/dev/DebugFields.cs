@@ -35,10 +35,14 @@ public abstract class IDebugField<T>
     protected abstract T Load();
 }
 
-/// <summary>A switch that is stored under its own name.</summary>
+/// <summary>A switch that is stored under its own name, and saved as soon as it is set.</summary>
 public sealed class DebugBooleanField(string key, bool defaultValue = false) : IDebugField<bool>(key, defaultValue)
 {
-    protected override void Save(bool value) => Device.Preferences.SetInt(_key, value ? 1 : 0);
+    protected override void Save(bool value)
+    {
+        Device.Preferences.SetInt(_key, value ? 1 : 0);
+        Device.Preferences.Save();
+    }
 
     protected override bool Load() => Device.Preferences.GetInt(_key, _defaultValue ? 1 : 0) != 0;
 }

@@ -3,7 +3,8 @@ using Newtonsoft.Json;
 namespace Tavrel.Framework;
 
 /// <summary>
-/// JSON conversion that never throws: empty input gives the default silently, and a failure is logged and gives it too.
+/// JSON conversion that never throws: blank input, or a plain null, gives the default silently, and a failure is logged and
+/// gives it too.
 /// With <c>ignoreErrors</c> a member that cannot be converted is skipped and the rest is kept.
 /// </summary>
 public static class JsonExtensions
@@ -29,8 +30,15 @@ public static class JsonExtensions
         return result;
     }
 
-    internal static bool TryParse<T>(string? text, Func<string, T> parse, string failureLine, T defaultValue, out T result) =>
-        TryConvert(string.IsNullOrEmpty(text) ? null : text, parse, failureLine, defaultValue, out result);
+    /// <summary>A text that holds no value reads as the default, and is not taken for a success.</summary>
+    internal static bool TryParse<T>(string? text, Func<string, T> parse, string failureLine, T defaultValue, out T result)
+    {
+        if (TryConvert(string.IsNullOrWhiteSpace(text) ? null : text, parse, failureLine, defaultValue, out result) && result is not null)
+            return true;
+
+        result = defaultValue;
+        return false;
+    }
 
     internal static bool TryConvert<TIn, TOut>(TIn? input, Func<TIn, TOut> convert, string failureLine, TOut defaultValue, out TOut result)
         where TIn : class

@@ -60,6 +60,7 @@ public enum EPrefsKey
     inv_lucky_wheel_spin_next_time = 59,
     player_victory_coins_owed = 60,
     inv_lucky_wheel_prize_owed = 61,
+    player_leaderboard_score_sending = 62,
     player_purchase_granted = 70,
     player_no_ads = 71,
     player_no_ads_until = 72,

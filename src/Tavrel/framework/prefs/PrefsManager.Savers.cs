@@ -64,16 +64,22 @@ public static partial class PrefsManager
         protected override void SetValue(string storedKey, bool value) => Store.SetInt(storedKey, value ? 1 : 0);
     }
 
-    /// <summary>Under the invariant culture, or a change of the device's calendar would shift every stored year.</summary>
+    /// <summary>
+    /// Under the invariant culture, or a change of the device's calendar would shift every stored year. The text keeps
+    /// milliseconds only, so the greatest date, which owners store to mean "not set", is read back as itself.
+    /// </summary>
     private sealed class DateTimeSaver(KeyFunction getKey) : BaseSaver<DateTime>(getKey)
     {
         private const string TimestampFormat = "yyyyMMddHHmmssfff";
 
+        private static readonly DateTime GreatestStored =
+            DateTime.MaxValue.AddTicks(-(DateTime.MaxValue.Ticks % TimeSpan.TicksPerMillisecond));
+
         protected override DateTime GetValue(string storedKey, DateTime defaultValue) =>
-            DateTime.TryParseExact(
+            !DateTime.TryParseExact(
                 Store.GetString(storedKey), TimestampFormat, CultureInfo.InvariantCulture, DateTimeStyles.None, out var date)
-                ? date
-                : defaultValue;
+                ? defaultValue
+                : date == GreatestStored ? DateTime.MaxValue : date;
 
         protected override void SetValue(string storedKey, DateTime value) =>
             Store.SetString(storedKey, value.ToString(TimestampFormat, CultureInfo.InvariantCulture));

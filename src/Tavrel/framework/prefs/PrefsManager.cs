@@ -9,9 +9,12 @@ public static partial class PrefsManager
     private static readonly BoolSaver Bools = new(GetKey);
     private static readonly DateTimeSaver Dates = new(GetKey);
 
-    static PrefsManager() => StaticState.OnReset(() => (UserID, onChangeValue) = (null, null));
+    static PrefsManager() => StaticState.OnReset(() => (UserID, onChangeValue, onUndo) = (null, null, null));
 
     public static event Action<EPrefsKey, object>? onChangeValue;
+
+    /// <summary>A batch of <see cref="Atomically"/> has failed and been undone: what was copied out of the store is stale.</summary>
+    public static event Action? onUndo;
 
     public static string? UserID { get; set; }
 
@@ -102,7 +105,18 @@ public static partial class PrefsManager
     public static void Save() => Store.Save();
 
     /// <inheritdoc cref="PreferenceStore.Atomically"/>
-    public static void Atomically(Action changes) => Store.Atomically(changes);
+    public static void Atomically(Action changes)
+    {
+        try
+        {
+            Store.Atomically(changes);
+        }
+        catch
+        {
+            Log.Guard(onUndo);
+            throw;
+        }
+    }
 
     public static string GetKey(EPrefsKey key, bool withUserId = false, string postfix = "") =>
         $"{(withUserId ? UserID : "")}_{key}{postfix}";

@@ -6,10 +6,14 @@ public sealed class InventoryController : InjectedCreateSingleton<InventoryContr
     public const EPrefsKey PrefsKey = EPrefsKey.player_data_inventory;
 
     private readonly DevSection _devSection;
-    private readonly InventoryItemsModel _inventory = Load(withPrefs: true);
+    private InventoryItemsModel _inventory = Load(withPrefs: true);
     private readonly InventoryItemsModel _defaultInventory = Load(withPrefs: false);
 
-    public InventoryController() => _devSection = new DevSection(EDevGroup.GAME, "Inventory Controller", DrawDevGUIContent);
+    public InventoryController()
+    {
+        _devSection = new DevSection(EDevGroup.GAME, "Inventory Controller", DrawDevGUIContent);
+        PrefsManager.onUndo += Reload;
+    }
 
     /// <summary>Raised with the item and its count, also after a decrement that was refused.</summary>
     public event Action<EInventoryItem, int>? onChangeInventoryItemCount;
@@ -54,6 +58,7 @@ public sealed class InventoryController : InjectedCreateSingleton<InventoryContr
 
     public void Dispose()
     {
+        PrefsManager.onUndo -= Reload;
         if (ApplicationController.HasInstance && !ApplicationController.Instance.IsClearing)
             Save();
         _devSection.UnregisterDevGUI();
@@ -61,6 +66,18 @@ public sealed class InventoryController : InjectedCreateSingleton<InventoryContr
 
     [Inject]
     private void Initialize(GUIDevController guiDevController) => _devSection.RegisterDevGUI(guiDevController);
+
+    /// <summary>Takes the stored counts again, after a batch of writes that changed them was undone.</summary>
+    private void Reload()
+    {
+        var earlier = _inventory;
+        _inventory = Load(withPrefs: true);
+        foreach (var item in Enum.GetValues<EInventoryItem>())
+        {
+            if (earlier.Find(item)?.Count != _inventory.Find(item)?.Count)
+                OnChangeInventoryItemCount(item);
+        }
+    }
 
     private void Commit(EInventoryItem item, bool autoSave)
     {

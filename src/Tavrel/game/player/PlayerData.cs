@@ -37,6 +37,14 @@ public sealed class PlayerData
         InvokeUpdateCoins(update, animated);
     }
 
+    /// <summary>Takes the stored balance again, after a batch of writes that changed it was undone.</summary>
+    public void Reload()
+    {
+        var stored = Math.Max(0, PrefsManager.GetInt(EPrefsKey.player_data_coins));
+        if (stored != _coins)
+            SetCoins(stored, update: true, animated: false);
+    }
+
     public void InvokeUpdateCoins(bool update, bool animated)
     {
         onChangeCoins?.Invoke(Coins, update, animated);

@@ -7,7 +7,11 @@ public sealed class PlayerDataController : InjectedCreateSingleton<PlayerDataCon
 
     private readonly DevSection _devSection;
 
-    public PlayerDataController() => _devSection = new DevSection(EDevGroup.APP, "PlayerData", DrawDevGUIContent);
+    public PlayerDataController()
+    {
+        _devSection = new DevSection(EDevGroup.APP, "PlayerData", DrawDevGUIContent);
+        PrefsManager.onUndo += Data.Reload;
+    }
 
     public PlayerData Data { get; } = new();
 
@@ -21,6 +25,7 @@ public sealed class PlayerDataController : InjectedCreateSingleton<PlayerDataCon
 
     public void Dispose()
     {
+        PrefsManager.onUndo -= Data.Reload;
         if (ApplicationController.HasInstance)
             ApplicationController.Instance.onClearData -= ClearData;
         _devSection.UnregisterDevGUI();

@@ -1,8 +1,13 @@
 using Tavrel.RemoteConfigs;
+using Tavrel.Sdks.Backend;
 
 namespace Tavrel.Backend;
 
 // The weekly score, the player's own rows, and what a place earns.
+//
+// A gain is first pending. An upload gives it an id, under which it stays stored until the backend has confirmed it, and
+// under which it is sent again after a failure or a restart; the backend counts an id once. So no gain is lost to a killed
+// process, and none is counted twice. The known total moves only when the backend confirms, or with the player's own row.
 public sealed partial class PlayFabController
 {
     public const string LeaderboardWeeklyName = "Weekly_Android";
@@ -14,8 +19,11 @@ public sealed partial class PlayFabController
     /// <summary>The reward table's entry for every place that no other covers.</summary>
     private const int DefaultRewardKey = -1;
 
+    private readonly HashSet<string> _scoresUnderWay = [];
+
     private int? _getScores;
     private int? _tempScores;
+    private Dictionary<string, int>? _scoresToConfirm;
     private SortedDictionary<int, string?>? _leaderboardRewards;
     private string? _lastRewardsText;
 
@@ -33,11 +41,11 @@ public sealed partial class PlayFabController
     public static string GetLeaderboardWeeklyName =>
         DevProperties.LeaderboardTest ? StatisticTestLeaderboardWeeklyName : LeaderboardWeeklyName;
 
-    /// <summary>This week's total as far as the device knows, including an upload that is under way.</summary>
-    public int GetScores => _getScores ??= ReadScore(EPrefsKey.player_leaderboard_score);
+    /// <summary>This week's total as far as the device knows, including the uploads that are under way.</summary>
+    public int GetScores => Total(KnownScores, _scoresUnderWay.Contains);
 
-    /// <summary>The score gained and not yet sent.</summary>
-    public int TempScores => _tempScores ??= ReadScore(EPrefsKey.player_leaderboard_score_temp);
+    /// <summary>The score gained and not yet sent, or sent without success.</summary>
+    public int TempScores => Total(PendingScores, id => !_scoresUnderWay.Contains(id));
 
     public LeaderboardItemData? CurrentLeaderboardUserStats { get; private set; }
 
@@ -48,34 +56,62 @@ public sealed partial class PlayFabController
 
     public static bool IsRewardClaimed(int version) => PrefsManager.GetBool(EPrefsKey.player_leaderboard_reward_claim, version.ToText());
 
+    private int KnownScores => _getScores ??= ReadScore(EPrefsKey.player_leaderboard_score);
+
+    /// <summary>Gained and given no id yet.</summary>
+    private int PendingScores => _tempScores ??= ReadScore(EPrefsKey.player_leaderboard_score_temp);
+
+    /// <summary>Gains by the id of the upload that carries them, until the backend confirms them.</summary>
+    private Dictionary<string, int> ScoresToConfirm => _scoresToConfirm ??= ReadScoresToConfirm();
+
     /// <summary>A gain while nobody is logged in is dropped.</summary>
     public void AddLeaderboardScore(int value, bool upload)
     {
         if (value <= 0 || !IsAvailable)
             return;
 
-        SetScores(GetScores, (long)TempScores + value);
+        _tempScores = StoreScore(EPrefsKey.player_leaderboard_score_temp, (long)PendingScores + value);
         if (upload)
             UploadLeaderboardTempScore();
     }
 
-    /// <summary>Sends the pending score, which a failure makes pending again. The callback comes either way.</summary>
+    /// <summary>
+    /// Sends the pending score, and again what an earlier upload could not get confirmed. What fails stays pending. The
+    /// callback comes when every answer is in, or at once when there is nothing to send.
+    /// </summary>
     public void UploadLeaderboardTempScore(Action? callback = null)
     {
-        var delta = TempScores;
-        if (delta <= 0)
+        if (IsAvailable && PendingScores > 0)
+        {
+            var value = PendingScores;
+            PrefsManager.Atomically(() =>
+            {
+                ScoresToConfirm[Guid.NewGuid().ToString("N")] = value;
+                StoreScoresToConfirm();
+                _tempScores = StoreScore(EPrefsKey.player_leaderboard_score_temp, 0);
+            });
+        }
+
+        List<string> ids = IsAvailable ? [.. ScoresToConfirm.Keys.Where(id => !_scoresUnderWay.Contains(id))] : [];
+        if (ids.Count == 0)
         {
             callback?.Invoke();
             return;
         }
 
-        SetScores((long)GetScores + delta, 0);
-        UploadLeaderboardScore(delta, success =>
+        var unanswered = ids.Count;
+        foreach (var id in ids)
         {
-            if (!success)
-                SetScores((long)GetScores - delta, (long)TempScores + delta);
-            callback?.Invoke();
-        });
+            _scoresUnderWay.Add(id);
+            UploadLeaderboardScore(id, ScoresToConfirm[id], answer =>
+            {
+                _scoresUnderWay.Remove(id);
+                if (answer is not null)
+                    Confirm(id, answer.IsRepeat);
+                if (--unanswered == 0)
+                    callback?.Invoke();
+            });
+        }
     }
 
     /// <summary>The reward text of a place, counted from 0, or null when it earns nothing.</summary>
@@ -117,6 +153,12 @@ public sealed partial class PlayFabController
 
     private static int ReadScore(EPrefsKey key) => Math.Max(0, PrefsManager.GetInt(key));
 
+    private static Dictionary<string, int> ReadScoresToConfirm()
+    {
+        var text = PrefsManager.GetString(EPrefsKey.player_leaderboard_score_sending);
+        return JsonExtensions.SafeDeserializeObject<Dictionary<string, int>>(text)?.Where(entry => entry.Value > 0).ToDictionary() ?? [];
+    }
+
     private static int StoreScore(EPrefsKey key, long value)
     {
         var score = (int)Math.Clamp(value, 0, int.MaxValue);
@@ -135,18 +177,39 @@ public sealed partial class PlayFabController
         return JsonExtensions.SafeDeserializeObject<SortedDictionary<int, string?>>(text);
     }
 
-    private void SetScores(long known, long pending) => PrefsManager.Atomically(() =>
-    {
-        _getScores = StoreScore(EPrefsKey.player_leaderboard_score, known);
-        _tempScores = StoreScore(EPrefsKey.player_leaderboard_score_temp, pending);
-    });
+    private int Total(int start, Func<string, bool> counts) =>
+        (int)Math.Min(int.MaxValue, start + ScoresToConfirm.Where(entry => counts(entry.Key)).Sum(entry => (long)entry.Value));
 
-    private void UploadLeaderboardScore(int value, Action<bool> callback) =>
-        LeaderboardController.UpdatePlayerStatistics(GetLeaderboardWeeklyName, value, success =>
+    private void StoreScoresToConfirm()
+    {
+        const EPrefsKey Key = EPrefsKey.player_leaderboard_score_sending;
+        if (ScoresToConfirm.Count > 0)
+            PrefsManager.SetString(Key, JsonExtensions.SafeSerializeObject(ScoresToConfirm));
+        else
+            PrefsManager.DeleteKey(Key);
+    }
+
+    // The backend answers in the order of the requests, so the player's row holds exactly the uploads answered before it.
+    // A repeat was counted in an earlier run, whose row this run has already read.
+    private void Confirm(string id, bool isRepeat)
+    {
+        if (!ScoresToConfirm.Remove(id, out var value))
+            return;
+
+        PrefsManager.Atomically(() =>
         {
-            if (success)
+            if (!isRepeat)
+                _getScores = StoreScore(EPrefsKey.player_leaderboard_score, (long)KnownScores + value);
+            StoreScoresToConfirm();
+        });
+    }
+
+    private void UploadLeaderboardScore(string id, int value, Action<StatisticsUpdated?> callback) =>
+        LeaderboardController.UpdatePlayerStatistics(GetLeaderboardWeeklyName, value, id, answer =>
+        {
+            if (answer is not null)
                 Log.Info($"PlayFabController -> UploadLeaderboardScore: value = {value}");
-            callback(success);
+            callback(answer);
         });
 
     private void LoadCurrentPlayerStats() => LeaderboardController.GetPlayerLeaderboard(GetLeaderboardWeeklyName, answer =>
@@ -157,6 +220,6 @@ public sealed partial class PlayFabController
         CurrentLeaderboardUserStats = stats is [{ } current, ..] ? new LeaderboardItemData(current, profile, answer) : null;
         PreviousLeaderboardUserStats = stats is [_, { } previous, ..] ? new LeaderboardItemData(previous, profile, answer) : null;
         if (CurrentLeaderboardUserStats is { } row)
-            SetScores(row.Score, TempScores);
+            _getScores = StoreScore(EPrefsKey.player_leaderboard_score, row.Score);
     });
 }

@@ -59,6 +59,10 @@ public sealed class PlayFabLeaderboardController(PlayFabController playFabContro
     public void UpdatePlayerStatistics(IEnumerable<StatisticUpdate> updates, Action<bool>? callback) =>
         Send(new UpdateStatisticsRequest([.. updates]), callback);
 
+    /// <summary>Sent again under the same id, the value is added once. The callback gets null after a failure.</summary>
+    public void UpdatePlayerStatistics(string statisticName, int value, string updateId, Action<StatisticsUpdated?> callback) =>
+        Fetch(new UpdateStatisticsRequest([new StatisticUpdate(statisticName, value)]) { UpdateId = updateId }, callback);
+
     public void ClearPlayerStatistic(string statisticName, Action<bool>? callback) =>
         Send(Function("clearPlayerStatistic", new { statisticName }), callback);
 

@@ -70,7 +70,7 @@ public sealed class LuckyWheelTests
         game.Tap(VideoButton);
         game.WatchVideo();
         Assert.Equal(1, game.Inventory.GetCount(Spin));
-        Assert.Equal(DateTime.MaxValue.Date, PrefsManager.GetDateTime(EPrefsKey.inv_lucky_wheel_spin_next_time).Date);
+        Assert.Equal(DateTime.MaxValue, PrefsManager.GetDateTime(EPrefsKey.inv_lucky_wheel_spin_next_time));
     }
 
     [Fact]

@@ -97,6 +97,35 @@ public sealed class PurchaseTests
         Assert.Equal((coins, "[]"), (game.Wallet.Coins, game.Preferences.GetString(Receipts)));
     }
 
+    [Theory]
+    [InlineData(C_COINS_T1, 500, 0, false)]
+    [InlineData(S_SUBS3_1M_1, 1000, 5, true)]
+    public void A_grant_that_a_listener_breaks_off_is_undone_and_made_on_the_next_start_once(
+        EInAppPurchaseItem product, int coins, int spins, bool noAds)
+    {
+        using var game = TestGame.Start();
+        game.AllowExceptions = true;
+        var spinsBefore = game.Inventory.GetCount(EInventoryItem.LUCKY_WHEEL_SPIN);
+        (int, int, bool) Holdings() =>
+            (game.Wallet.Coins, game.Inventory.GetCount(EInventoryItem.LUCKY_WHEEL_SPIN) - spinsBefore, game.Wallet.HasNoAds);
+
+        // The faulty listener comes first, before the rewards are paid.
+        var purchases = InAppPurchasesManager.Instance;
+        purchases.onPurchaseSucceed -= RewardsController.OnPurchaseSucceed;
+        purchases.onPurchaseSucceed += (_, _) => throw new InvalidOperationException("a faulty listener");
+        purchases.onPurchaseSucceed += RewardsController.OnPurchaseSucceed;
+        game.Buy(product);
+        game.Step();
+
+        Assert.Contains("InvalidOperationException: a faulty listener", game.Exceptions);
+        Assert.Equal((0, 0, false), Holdings());
+        for (var start = 0; start < 2; start++)
+        {
+            game.Restart();
+            Assert.Equal((coins, spins, noAds), Holdings());
+        }
+    }
+
     [Fact]
     public void Taps_in_quick_succession_neither_confirm_a_purchase_nor_pay_twice()
     {

@@ -24,6 +24,18 @@ public sealed class DispatchTests
     }
 
     [Fact]
+    public void An_installation_id_is_on_the_disk_as_soon_as_it_is_made()
+    {
+        using var game = TestGame.Start();
+        var id = game.Resolve<LocalAppsFlyer>().Id;
+
+        game.Kill();
+        game.Restart();
+
+        Assert.Equal(id, game.Resolve<LocalAppsFlyer>().Id);
+    }
+
+    [Fact]
     public void A_provider_that_is_not_ready_keeps_only_the_newest_events()
     {
         using var game = TestGame.Start(new GameSetup { StopBeforeFirstFrame = true });

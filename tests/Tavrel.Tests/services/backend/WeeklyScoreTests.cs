@@ -50,6 +50,48 @@ public sealed class WeeklyScoreTests
         Assert.Equal((30, (30, 0)), (Uploaded(game), Scores));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void An_upload_cut_off_by_a_kill_is_sent_again_and_counted_once(bool isWritten)
+    {
+        using var game = TestGame.Start();
+
+        // Killed before the backend has written the upload, or after it has and before its answer is booked.
+        game.Backend.IsSilent = !isWritten;
+        PlayFab.AddLeaderboardScore(30, upload: true);
+        PlayFab.AddLeaderboardScore(4, upload: false);
+        game.Kill();
+
+        for (var start = 0; start < 2; start++)
+        {
+            game.Restart();
+            PlayFab.UploadLeaderboardTempScore();
+            game.Step();
+            Assert.Equal((34, (34, 0)), (Uploaded(game), Scores));
+        }
+    }
+
+    [Fact]
+    public void A_database_from_before_upload_ids_keeps_its_scores_and_takes_new_ones()
+    {
+        using var game = TestGame.Start();
+        PlayFab.AddLeaderboardScore(30, upload: true);
+        game.Quit();
+        using (var connection = new SqliteConnection($"Data Source={DatabasePath(game)};Pooling=false"))
+        {
+            connection.Open();
+            using var command = new SqliteCommand("DROP TABLE statistic_updates", connection);
+            command.ExecuteNonQuery();
+        }
+
+        game.Restart();
+        PlayFab.AddLeaderboardScore(5, upload: true);
+        game.Step();
+
+        Assert.Equal((35, (35, 0)), (Uploaded(game), Scores));
+    }
+
     [Fact]
     public void A_damaged_database_keeps_the_player_logged_out_and_the_score_pending()
     {
