@@ -70,7 +70,8 @@ public sealed class UILevelsPage(Canvas canvas, UILevelsMapScroller scrollView) 
             return;
         }
 
-        if (level.LevelNumber != 0)
+        // A completed level is only a look back: the map closes on the game as it was. The first level never deals anew.
+        if (level.LevelNumber == _scrollView.Context.CurrentLevelItem && level.LevelNumber != 0)
             StartNewGame();
         UIAchievementsScreen.Instance.Hide(force: true);
     }
