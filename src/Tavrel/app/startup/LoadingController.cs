@@ -46,19 +46,22 @@ public sealed class LoadingController : InjectedComponentCreateSingleton<Loading
     /// <summary>A failure ends the wait just as well: the game runs without the service.</summary>
     private void OnInitialize(bool success) => _controllers--;
 
-    private IEnumerator<Wait> LoadingRoutine()
-    {
-        var load = Scenes.LoadAsync(Scenes.Active.BuildIndex + 1);
-        load.AllowActivation = false;
-        WaiterModel[] waiters =
-        [
-            new(0.4f, 1.2f, () => load.Progress >= SceneLoad.ReadyProgress),
-            new(0.8f, 1.0f, () => _controllers == 0),
-            new(1.0f, 0.2f, () => load.IsDone || load.Progress >= SceneLoad.ReadyProgress),
-        ];
+    /// <summary>
+    /// The bar's three stretches: the scene's build, the online services, and the scene's last step. Each gives up after its
+    /// time, so that the menu comes at most 2.4 s of game time after the bar began, and the fill at most a second later.
+    /// </summary>
+    internal static WaiterModel[] Waiters(Func<bool> sceneBuilt, Func<bool> servicesReady, Func<bool> sceneLoaded) =>
+    [
+        new(0.4f, 1.2f, sceneBuilt),
+        new(0.8f, 1.0f, servicesReady),
+        new(1.0f, 0.2f, sceneLoaded),
+    ];
 
+    /// <summary>Takes the bar through the stretches, and then fills it at one unit a second. Each report lags a frame.</summary>
+    internal static IEnumerator<Wait> FillBar(IEnumerable<WaiterModel> waiters, Action<float> report)
+    {
         var (progress, reached) = (0f, 0f);
-        SetProgress(progress);
+        report(progress);
         foreach (var waiter in waiters)
         {
             for (var time = 0f; !waiter.Waiter() && time < waiter.Time;)
@@ -67,7 +70,7 @@ public sealed class LoadingController : InjectedComponentCreateSingleton<Loading
                 time += Clock.Delta;
                 if (progress < waiter.Percents)
                 {
-                    SetProgress(progress);
+                    report(progress);
                     progress = float.Lerp(reached, waiter.Percents, time / waiter.Time);
                 }
             }
@@ -78,12 +81,22 @@ public sealed class LoadingController : InjectedComponentCreateSingleton<Loading
         while (progress < 1)
         {
             yield return Wait.Frame;
-            SetProgress(progress += Clock.Delta);
+            report(progress += Clock.Delta);
         }
 
-        SetProgress(1);
-        yield return Wait.Frame;
+        report(1);
+    }
 
+    private IEnumerator<Wait> LoadingRoutine()
+    {
+        var load = Scenes.LoadAsync(Scenes.Active.BuildIndex + 1);
+        load.AllowActivation = false;
+        var waiters = Waiters(
+            () => load.Progress >= SceneLoad.ReadyProgress, () => _controllers == 0, () => load.IsDone || load.Progress >= SceneLoad.ReadyProgress);
+        for (var fill = FillBar(waiters, SetProgress); fill.MoveNext();)
+            yield return fill.Current;
+
+        yield return Wait.Frame;
         load.AllowActivation = true;
         yield return Wait.Until(() => load.IsDone);
         SetProgress(1);
@@ -92,5 +105,5 @@ public sealed class LoadingController : InjectedComponentCreateSingleton<Loading
     private void SetProgress(float progress) => onProgress?.Invoke(progress);
 
     /// <summary>One stretch of the bar: it ends at <c>Percents</c> when <c>Waiter</c> holds, or after <c>Time</c> seconds.</summary>
-    private sealed record WaiterModel(float Percents, float Time, Func<bool> Waiter);
+    internal sealed record WaiterModel(float Percents, float Time, Func<bool> Waiter);
 }

@@ -16,6 +16,7 @@ public sealed partial class FieldController : IDisposable
     public FieldController(EGameMode gameMode, EFieldMode fieldMode)
     {
         FieldConfig = new FieldConfig(gameMode, fieldMode);
+        ResultNumber.OnChangeNumber += (_, _) => onResultOutlook?.Invoke();
         AppEventsController.onHappenedGlobalAction += OnAppEvent;
     }
 
@@ -23,6 +24,9 @@ public sealed partial class FieldController : IDisposable
     public event Action? onMoveEnd;
 
     public event Action<bool>? onBlockerState;
+
+    /// <summary>A card has set off for the result or landed on it, or the result has been set: <see cref="IsResultLost"/> may have changed.</summary>
+    public event Action? onResultOutlook;
 
     /// <summary>Gives the card in the hold cell, or null while that is empty.</summary>
     public Func<CardData?> ParkedCard { get; init; } = () => null;
@@ -67,7 +71,7 @@ public sealed partial class FieldController : IDisposable
         _boosterMinCard = CreateBoosterCard(FieldCellExtensions.CELL_MIN);
     }
 
-    public void ClearEvents() => (onMoveEnd, onBlockerState) = (null, null);
+    public void ClearEvents() => (onMoveEnd, onBlockerState, onResultOutlook) = (null, null, null);
 
     /// <summary>Whether the cards already in flight are sure to leave the result in range, so that one more may follow.</summary>
     public bool ResultNumberInGoodRange()
@@ -75,8 +79,11 @@ public sealed partial class FieldController : IDisposable
         if (_flyingCards.Count > 1 && _flyingCards.Exists(card => !card.Number.IsNumber()))
             return false;
 
-        return ResultNumberCellData.IsInGoodRange(ResultNumber.Number + SumOfNumbers(_flyingCards));
+        return !IsResultLost();
     }
+
+    /// <summary>Whether the result lies out of range, or will once the cards in flight have landed: then only a revive saves the game.</summary>
+    public bool IsResultLost() => !ResultNumberCellData.IsInGoodRange(ResultNumber.Number + SumOfNumbers(_flyingCards));
 
     public bool IsWinState() => _activeCards.TrueForAll(card => card.Flying);
 
@@ -137,7 +144,11 @@ public sealed partial class FieldController : IDisposable
     private void ConnectToResult(CardData card)
     {
         card.OnAddToResult += landed => ResultNumber.ApplyNewNumber(landed.Number);
-        card.OnWayToResult += (sent, started) => SetListed(_flyingCards, sent, started);
+        card.OnWayToResult += (sent, started) =>
+        {
+            SetListed(_flyingCards, sent, started);
+            onResultOutlook?.Invoke();
+        };
     }
 
     private void EndMove(CardData card)

@@ -19,6 +19,9 @@ public sealed partial class UIGameController
     /// <summary>The result has left its range, and only a revive can save the game.</summary>
     public bool Lose => _lose;
 
+    /// <summary>The game has been won or lost, and its popup has yet to come. Nothing may deal another game before it.</summary>
+    public bool AwaitsEndPopup => _popupDelay is { IsRunning: true };
+
     /// <summary>Counts the running game as lost. The caller then restarts the level or returns to the menu.</summary>
     /// <param name="loose">False when the player walks away from a game that could go on.</param>
     public void FullLose(bool loose)

@@ -14,7 +14,11 @@ public sealed record BoosterCardTerms(ERemoteConfigKey PriceKey, ERewardsReason 
         new(ERemoteConfigKey.booster_max_price, ERewardsReason.BOOSTER_MAX, EAdsPlacement.rewarded_max_card);
 }
 
-/// <summary>The holder of the MIN or the MAX card. One tap buys the card, for coins or a video; the next sends it to the result.</summary>
+/// <summary>
+/// The holder of the MIN or the MAX card. One tap buys the card, for coins or a video; the next sends it to the result. While
+/// the result is lost, or is about to be, the card could not be sent: the holder then takes no coins, as if the wallet were
+/// short, and offers the video, whose card is there to use after a revive.
+/// </summary>
 /// <param name="card">Switched off until it is bought. It lies among the table's cards, so that it flies above them.</param>
 /// <param name="priceGroup">The coin price, shown while the wallet can pay it.</param>
 /// <param name="adsGroup">The video caption, shown while it cannot.</param>
@@ -41,6 +45,7 @@ public sealed class UIBoosterCardHolder(
     private readonly Node _topPosRectTransform = topPosRectTransform;
     private readonly bool _blockedByTutorial = blockedByTutorial;
     private int _price;
+    private bool? _showsPrice;
 
     /// <summary>The holder's card has been sent to the result.</summary>
     public event Action? OnCardAdded;
@@ -63,14 +68,21 @@ public sealed class UIBoosterCardHolder(
 
     private static PlayerData Wallet => PlayerDataController.Instance.Data;
 
+    /// <summary>Whether a card bought now could go to the result as soon as it is on the holder.</summary>
+    private static bool IsForCoins => UIGameController.Instance.FieldController is not { } model || !model.IsResultLost();
+
     private bool IsGivenAway => UIGameTutorScreen.Loaded is { WaitMax: true } && _card.Data.Number == FieldCellExtensions.CELL_MIN;
 
+    /// <summary>Called at every lay-out, once the model has dropped the listeners of the game before.</summary>
     public void InitCard(CardData card)
     {
         _card.SetupWithData(card, UIFieldController.Instance);
         _card.SetBoosterView();
         _card.Node.SetActive(false);
         FadeGroup(Offer, true);
+        if (UIGameController.Instance.FieldController is { } model)
+            model.onResultOutlook += ShowPrice;
+        ShowPrice();
     }
 
     /// <summary>Puts the card on the holder, without payment.</summary>
@@ -98,7 +110,8 @@ public sealed class UIBoosterCardHolder(
         _price = Math.Max(0, RemoteConfigValues.GetInt(_priceKey));
         PriceText.Text = _price.ToText();
         Wallet.onChangeCoinsValue += DataOnChangeCoins;
-        DataOnChangeCoins(Wallet.Coins);
+        _showsPrice = null;
+        ShowPrice();
     }
 
     protected override void OnDeactivated() => Wallet.onChangeCoinsValue -= DataOnChangeCoins;
@@ -111,9 +124,16 @@ public sealed class UIBoosterCardHolder(
 
     private void DataOnChangeCoins(int coins)
     {
-        FadeGroup(_priceGroup, coins >= _price);
-        FadeGroup(_adsGroup, coins < _price);
+        var payable = coins >= _price && IsForCoins;
+        if (payable == _showsPrice)
+            return;
+
+        _showsPrice = payable;
+        FadeGroup(_priceGroup, payable);
+        FadeGroup(_adsGroup, !payable);
     }
+
+    private void ShowPrice() => DataOnChangeCoins(Wallet.Coins);
 
     private void OnClick()
     {
@@ -122,7 +142,7 @@ public sealed class UIBoosterCardHolder(
 
         if (_card.IsRunning)
             Send();
-        else if (IsGivenAway || TryPay())
+        else if (IsGivenAway || (IsForCoins && TryPay()))
             OnUse();
         else
             WatchAds();

@@ -70,7 +70,9 @@ public sealed class UILevelsPage(Canvas canvas, UILevelsMapScroller scrollView) 
             return;
         }
 
-        if (level.LevelNumber != 0)
+        // A completed level is only a look back: the map closes on the game as it was. The first level never deals anew,
+        // and neither does a decided game, whose popup follows the map and then deals the level itself.
+        if (level.LevelNumber == _scrollView.Context.CurrentLevelItem && level.LevelNumber != 0 && !UIGameController.Instance.AwaitsEndPopup)
             StartNewGame();
         UIAchievementsScreen.Instance.Hide(force: true);
     }

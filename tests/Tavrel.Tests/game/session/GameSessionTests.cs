@@ -1,6 +1,7 @@
 using Tavrel.Numbers;
 using Tavrel.Numbers.Boosters;
 using Tavrel.Numbers.Screens.Game;
+using Tavrel.Screens.Achievements;
 using Tavrel.Screens.LevelsMap;
 using Tavrel.Screens.LuckyWheel;
 using Tavrel.Screens.Settings;
@@ -132,21 +133,33 @@ public sealed class GameSessionTests
     }
 
     [Theory]
-    [InlineData(+1, 25)]
-    [InlineData(+2, 0)]
-    public void A_game_started_from_the_map_over_an_ended_level_has_the_screen_to_itself(int lastCard, int coins)
+    [InlineData(+1)]
+    [InlineData(+2)]
+    public void A_level_decided_behind_the_map_ends_in_its_popup_though_the_current_level_is_tapped(int lastCard)
     {
+        var won = lastCard == +1;
         using var game = TestGame.StartPlaying(Layout.Stack(+9, lastCard));
         game.Send(+9);
         game.Tap(game.Card(lastCard));
         game.Tap("Achievements");
         game.Run(4);
+        Assert.True(game.IsClosed<UIGameLoseScreen>() && game.IsClosed<UIGameVictoryScreen>());
 
         game.Tap(Scenes.FindAll<UILevelCellItem>().Single(point => point.ItemData?.LevelNumber == 3));
-        game.Run(15);
+        game.UntilClosed<UIAchievementsScreen>();
+        if (won)
+        {
+            game.UntilOpen<UIGameVictoryScreen>();
+            Assert.Equal(25, game.Wallet.Coins);
+            game.NextLevel();
+        }
+        else
+        {
+            game.GiveUp();
+        }
 
-        Assert.Equal((true, 2, coins), (game.Card(+9).IsReady, game.Count(EAppEvent.GAME_START), game.Wallet.Coins));
-        Assert.True(game.IsClosed<UIGameLoseScreen>() && game.IsClosed<UIGameVictoryScreen>());
+        var ending = won ? EAppEvent.GAME_END_WIN_CONTINUE : EAppEvent.GAME_END_LOSE;
+        Assert.Equal((won ? 4 : 3, 1, 2), (game.Level, game.Count(ending), game.Count(EAppEvent.GAME_START)));
     }
 
     [Fact]

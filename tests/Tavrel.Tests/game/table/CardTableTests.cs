@@ -28,6 +28,9 @@ public sealed class CardTableTests
         using var game = TestGame.StartPlaying(Layout.Stack(+4, +1));
         var covered = game.Table.Cards.First();
         game.Tap(Display.WorldToScreen(covered.Node.LocalToWorld(new Vector2(0, 100))));
+        game.Run(2);
+        Assert.Equal((10, 0, true), (game.Result, game.Count(EAppEvent.GAME_MOVE_END), covered.Node.IsActive));
+        Assert.Equal(covered.StartPosition, covered.Node.WorldPosition);
 
         game.Session.RestartGame();
         var card = game.Card(+4);

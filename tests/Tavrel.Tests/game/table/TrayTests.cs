@@ -1,3 +1,5 @@
+using Tavrel.Numbers.Screens.Game;
+
 namespace Tavrel.Tests.Game.Table;
 
 public sealed class TrayTests
@@ -62,6 +64,34 @@ public sealed class TrayTests
         Assert.Equal(0, game.Count(EAppEvent.GAME_MOVE_END));
     }
 
+    [Theory]
+    [InlineData("deciding card in flight")]
+    [InlineData("loss pending")]
+    public void A_lost_result_takes_no_coins_for_a_special_card_but_a_revive_does_again(string moment)
+    {
+        using var game = TestGame.StartPlaying(Layout.Stack(+9, +2, +1) with { Coins = 50 });
+        game.Send(+9);
+        Assert.False(OffersVideo(game));
+        UIGameController.SlowCards = true;
+        game.Tap(game.Card(+2));
+        if (moment == "loss pending")
+            game.UntilCardsRest();
+
+        game.Run(0.6f);
+        Assert.True(OffersVideo(game));
+        game.Tap(game.Table.MinHolder);
+        game.Step(3);
+        Assert.Equal((50, true, moment == "loss pending"), (game.Wallet.Coins, game.IsAdShowing, game.Session.Lose));
+        UIGameController.SlowCards = false;
+        game.CloseAd();
+        game.Revive();
+
+        game.Run(0.6f);
+        Assert.False(OffersVideo(game));
+        game.UseHolder(game.Table.MinHolder);
+        Assert.Equal((1, 0), (game.Result, game.Wallet.Coins));
+    }
+
     [Fact]
     public void With_unlimited_coins_a_special_card_costs_neither_coins_nor_a_video()
     {
@@ -115,4 +145,7 @@ public sealed class TrayTests
 
         Assert.False(game.Table.MaxHolder.Card.IsRunning);
     }
+
+    private static bool OffersVideo(TestGame game) =>
+        game.Labels.Exists(label => label.Text == "Video" && label.Node.GetInParents<UIBoosterCardHolder>() == game.Table.MinHolder);
 }

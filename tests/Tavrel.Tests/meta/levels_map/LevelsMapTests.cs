@@ -1,3 +1,4 @@
+using Tavrel.Numbers;
 using Tavrel.Screens.Achievements;
 using Tavrel.Screens.LevelsMap;
 using static Tavrel.Screens.Achievements.UIAchievementsScreen;
@@ -82,13 +83,14 @@ public sealed class LevelsMapTests
     }
 
     [Theory]
-    [InlineData(1, 0)]
-    [InlineData(2, 1)]
-    [InlineData(4, 1)]
-    public void Tapping_a_reached_level_past_the_first_deals_the_stored_level_anew_once(int shown, int newGames)
+    [InlineData(1, false)]
+    [InlineData(2, false)]
+    [InlineData(4, true)]
+    public void Only_the_current_level_deals_anew_and_only_once_while_a_completed_one_leaves_the_game_as_it_was(int shown, bool dealt)
     {
-        using var game = TestGame.Start(new GameSetup { Level = 3 });
-        game.StartLevel();
+        using var game = TestGame.StartPlaying(Layout.Stack(+4, +1));
+        game.Send(+4);
+        game.Background(TimeSpan.Zero);
         game.Tap("Achievements");
         game.UntilOpen<UIAchievementsScreen>();
 
@@ -98,7 +100,8 @@ public sealed class LevelsMapTests
         game.UntilClosed<UIAchievementsScreen>();
         game.UntilDealt();
 
-        Assert.Equal((1 + newGames, 3), (game.Count(EAppEvent.GAME_START), game.Level));
+        Assert.Equal((dealt ? 2 : 1, dealt ? 10 : 14, 3), (game.Count(EAppEvent.GAME_START), game.Result, game.Level));
+        Assert.Equal(!dealt, GameDataController.LoadData(EGameMode.CLASSIC) is not null);
         game.WinLevel();
     }
 
