@@ -16,6 +16,8 @@ internal static class Program
             ["floor-frames", var sprites, ..] => Floor.Frames(int.Parse(sprites), software),
             ["frames", var scene, ..] => FrameProbes.Measure(scene, software),
             ["still", ..] => StillTableProbe.Measure(software),
+            ["idle", var scene, ..] => IdleProbe.Measure(scene, software),
+            ["floor-idle", ..] => IdleProbe.MeasureFloor(software),
             ["growth"] => GrowthProbe.Measure(),
             ["backend"] => BackendProbe.Measure(),
             _ => throw new ArgumentException($"There is no probe called {args[0]}."),

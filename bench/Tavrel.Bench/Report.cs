@@ -7,6 +7,7 @@ namespace Tavrel.Bench;
 internal static class Report
 {
     private const int StartUps = 11;
+    private const int IdleRuns = 3;
 
     private static readonly string Folder = Path.Combine(Pictures.Repository, "artifacts", "bench");
     private static readonly string Game = Path.Combine(Folder, "game", "tavrel");
@@ -50,6 +51,20 @@ internal static class Report
         Row("still table: allocated, frames drawn", $"{still[1]} B, {still[2]}", "", "0 B, 0", still[1] + still[2] == 0);
         Row("still table: processor use", $"{still[3]:P2}", "", "under 1 %", still[3] < 0.01);
         Row("still table: resident memory", $"{still[4]:F0} MB", $"{floorMemory:F0} MB", "floor + 50 MB", still[4] <= floorMemory + 50);
+
+        // The machine may be busy with other work, so each figure is the median of a few runs, with their spread.
+        var floorIdle = Enumerable.Range(0, IdleRuns).Select(_ => Ask(["floor-idle", .. mode])[0]).ToList();
+        foreach (var scene in IdleProbe.Scenes)
+        {
+            var idle = Enumerable.Range(0, IdleRuns).Select(_ => Ask(["idle", scene, .. mode])[0]).ToList();
+            var median = idle.Percentile(0.5);
+            Row(
+                $"idle {scene}, 10 s: processor ({idle.Min():P2} to {idle.Max():P2})",
+                $"{median:P2}",
+                $"{floorIdle.Percentile(0.5):P2}",
+                "at most 0.1 %",
+                median <= 0.001);
+        }
     }
 
     /// <summary>The medians of game and floor, started by turns so that a busy moment costs both alike.</summary>

@@ -4,7 +4,10 @@ using static SDL.SDL3;
 
 namespace Tavrel.Desktop;
 
-/// <summary>Feeds the engine the window's events and its frames. It draws only what has changed, and sleeps while minimised.</summary>
+/// <summary>
+/// Feeds the engine the window's events and its frames. It draws only what has changed, runs no frame until the engine
+/// has something due or an event comes, and sleeps while minimised.
+/// </summary>
 internal sealed unsafe class FrameLoop(GameWindow window)
 {
     private bool _quitting;
@@ -25,12 +28,27 @@ internal sealed unsafe class FrameLoop(GameWindow window)
                 window.Draw(Renderer.Draw);
 
             HandleEventsUntilNextFrame(frameStart);
+            SleepUntilDue(frameStart);
             while (Runtime.IsPaused && !_quitting)
             {
                 HandleNextEvent(timeoutMs: -1);
                 frameStart = Stopwatch.GetTimestamp();
             }
         }
+    }
+
+    /// <summary>
+    /// Waits until the engine's next due moment. An event that comes sooner is left in the queue: the frame that it starts
+    /// first brings the clocks up to its moment, and only then hands it in.
+    /// </summary>
+    private void SleepUntilDue(long frameStart)
+    {
+        if (_quitting || Runtime.IsPaused)
+            return;
+
+        var left = Runtime.SecondsUntilDue() - Stopwatch.GetElapsedTime(frameStart).TotalSeconds;
+        if (left > 0)
+            SDL_WaitEventTimeout(null, double.IsFinite(left) ? (int)Math.Min(int.MaxValue, Math.Ceiling(left * 1000)) : -1);
     }
 
     private void HandleEventsUntilNextFrame(long frameStart)

@@ -49,6 +49,7 @@ internal static class GameHost
             Seed = seed,
             SystemLanguage = language,
             OpenUrl = SdlSystem.OpenUrl,
+            Wake = SdlSystem.Wake,
         };
         Runtime.Start(host, TavrelGame.Definition);
         return host.Preferences;

@@ -22,12 +22,12 @@ public static class Clock
 
     public static DateTime UtcNow => Runtime.Host.Time.GetUtcNow().UtcDateTime;
 
-    internal static void Advance(float elapsed)
+    internal static void Advance(double elapsed)
     {
         Frame++;
-        UnscaledDelta = elapsed;
-        Delta = elapsed * Scale;
-        UnscaledTime += UnscaledDelta;
-        Time += Delta;
+        UnscaledDelta = (float)elapsed;
+        Delta = (float)(elapsed * Scale);
+        UnscaledTime += elapsed;
+        Time += elapsed * Scale;
     }
 }

@@ -18,4 +18,10 @@ public sealed record HostSettings
     public string SystemLanguage { get; init; } = "en";
 
     public bool SupportsCompressedTextures { get; init; } = true;
+
+    /// <summary>
+    /// Called from any thread when work is posted for the main thread, so that a host that sleeps until the next moment
+    /// the engine named runs a frame sooner. A host that runs frames without pause needs none.
+    /// </summary>
+    public Action? Wake { get; init; }
 }

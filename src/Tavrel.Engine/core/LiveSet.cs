@@ -26,6 +26,19 @@ internal sealed class LiveSet<T>
 
     public void Clear() => _items.Clear();
 
+    /// <summary>The smallest of a measure over the items; it stops looking at the first that is 0 or less.</summary>
+    public double Least(Func<T, double> measure)
+    {
+        var least = double.PositiveInfinity;
+        for (var i = 0; i < _items.Count && least > 0; i++)
+        {
+            if (_items[i] is { } item)
+                least = Math.Min(least, measure(item));
+        }
+
+        return least;
+    }
+
     public void ForEach(Action<T> visit)
     {
         _walks++;

@@ -7,18 +7,51 @@ public static class MainThread
 {
     private static readonly ConcurrentQueue<Action> Posted = new();
     private static int s_threadId;
+    private static volatile Action? s_wake;
+    private static volatile bool s_frameRequested;
+    private static int s_hostWoken;
 
-    static MainThread() => StaticState.OnReset(Posted.Clear);
+    static MainThread() => StaticState.OnReset(() =>
+    {
+        Posted.Clear();
+        (s_wake, s_frameRequested, s_hostWoken) = (null, false, 0);
+    });
 
     public static bool IsCurrent => Environment.CurrentManagedThreadId == s_threadId;
 
-    public static void Post(Action action) => Posted.Enqueue(action);
+    /// <summary>Work is waiting for the next frame, posted or asked for.</summary>
+    internal static bool HasWork => s_frameRequested || !Posted.IsEmpty;
+
+    public static void Post(Action action)
+    {
+        Posted.Enqueue(action);
+        WakeHost();
+    }
+
+    /// <summary>Asks for a frame soon, from any thread, for work that waits somewhere else than in <see cref="Post"/>.</summary>
+    public static void RequestFrame()
+    {
+        s_frameRequested = true;
+        WakeHost();
+    }
+
+    internal static void SetWake(Action? wake) => s_wake = wake;
+
+    /// <summary>The host hears of new work once, however much comes before its next frame.</summary>
+    private static void WakeHost()
+    {
+        if (Interlocked.Exchange(ref s_hostWoken, 1) == 0)
+            s_wake?.Invoke();
+    }
 
     /// <summary>The main thread is whichever drives the engine; a host may start the game on one and run it on another.</summary>
     internal static void Claim() => s_threadId = Environment.CurrentManagedThreadId;
 
     internal static void RunPosted()
     {
+        s_frameRequested = false;
+        Volatile.Write(ref s_hostWoken, 0);
+
         // What these actions post in turn waits for the next frame.
         for (var left = Posted.Count; left > 0 && Posted.TryDequeue(out var action); left--)
             Log.Guard(action);

@@ -6,7 +6,15 @@ public static class Runtime
     /// <summary>A stall longer than this (a debugger, a dragged window) does not make the game jump ahead.</summary>
     private const float LongestFrame = 0.25f;
 
+    /// <summary>Catching up after a quiet spell takes no more steps than this, whatever falls due in it.</summary>
+    private const int MostCatchUpSteps = 64;
+
+    private const double ShortestStep = 1e-6;
+
     private static HostSettings? s_host;
+
+    /// <summary>The time, from the last frame, in which the host was told that nothing falls due.</summary>
+    private static double s_quiet;
 
     internal static readonly LiveSet<IUpdatable> Updatables = new();
     internal static readonly LiveSet<Component> AwaitingFirstFrame = new();
@@ -24,26 +32,49 @@ public static class Runtime
 
         s_host = host;
         MainThread.Claim();
+        MainThread.SetWake(host.Wake);
         Chance.Seed(host.Seed);
         Scenes.Start(game);
+    }
+
+    /// <summary>
+    /// Real seconds from the last frame until the engine next needs one: 0 for the next frame at the host's pace, infinity
+    /// while nothing waits but input. A host may sleep until then, and hand the whole time in to the next <see cref="Tick"/>.
+    /// </summary>
+    public static double SecondsUntilDue()
+    {
+        var due = MainThread.HasWork || !AwaitingFirstFrame.IsEmpty || Display.NeedsRedraw || Scenes.IsLoading || Gui.IsShowing
+            ? Due.Now
+            : TimedDueIn();
+        s_quiet = due;
+        return due;
     }
 
     /// <summary>
     /// Runs one frame, in this order: posted work, first-frame hooks, per-frame updates, routines, tweens, the developer
     /// GUI, a pending scene change, layout.
     /// </summary>
+    /// <remarks>
+    /// After a quiet spell that <see cref="SecondsUntilDue"/> promised, the clocks first catch up to one frame before now,
+    /// in steps that each end where something falls due: what moves goes through each step, and then what falls due at
+    /// its end runs, so that the spell runs in order and nothing that starts there jumps. What was posted meanwhile comes
+    /// after it, in the last frame.
+    /// </remarks>
     public static void Tick(float elapsed)
     {
         MainThread.Claim();
-        Clock.Advance(Math.Clamp(elapsed, 0, LongestFrame));
-        MainThread.RunPosted();
-        AwaitingFirstFrame.ForEach(static component => component.RunFirstFrame());
-        Updatables.ForEach(static updatable => updatable.OnUpdate());
-        Routine.StepAll();
-        Tween.StepAll();
-        Gui.RunPass();
-        Scenes.RunPendingLoad();
-        LayoutPass.Run();
+        var quiet = s_quiet;
+        s_quiet = 0;
+        var left = Math.Clamp(elapsed, 0, LongestFrame + quiet);
+        var frame = 1.0 / Math.Max(1, Device.TargetFrameRate);
+        for (var steps = 0; quiet > 0 && left - frame > ShortestStep && steps < MostCatchUpSteps; steps++)
+        {
+            var step = Math.Clamp(NextMomentIn(), ShortestStep, left - frame);
+            CatchUp(step);
+            left -= step;
+        }
+
+        RunFrame(left);
     }
 
     public static void SetPaused(bool paused)
@@ -81,8 +112,51 @@ public static class Runtime
         Updatables.Clear();
         AwaitingFirstFrame.Clear();
         IsPaused = false;
+        s_quiet = 0;
         s_host = null;
     }
+
+    private static void RunFrame(double elapsed)
+    {
+        Clock.Advance(elapsed);
+        MainThread.RunPosted();
+        AwaitingFirstFrame.ForEach(static component => component.RunFirstFrame());
+        Updatables.ForEach(static updatable => updatable.OnUpdate());
+        Routine.StepAll();
+        Tween.StepAll();
+        Gui.RunPass();
+        Scenes.RunPendingLoad();
+        LayoutPass.Run();
+    }
+
+    /// <summary>A frame of a quiet spell: tweens move before routines resume, and posted work waits.</summary>
+    private static void CatchUp(double elapsed)
+    {
+        Clock.Advance(elapsed);
+        AwaitingFirstFrame.ForEach(static component => component.RunFirstFrame());
+        Updatables.ForEach(static updatable => updatable.OnUpdate());
+        Tween.StepAll();
+        Routine.StepAll();
+        Gui.RunPass();
+        Scenes.RunPendingLoad();
+        LayoutPass.Run();
+    }
+
+    /// <summary>When the soonest of the things that run on the clocks falls due.</summary>
+    private static double TimedDueIn()
+    {
+        var due = Tween.DueIn();
+        if (due > 0)
+            due = Math.Min(due, Updatables.Least(static updatable => updatable.DueIn));
+        if (due > 0)
+            due = Math.Min(due, Routine.DueIn());
+        return due;
+    }
+
+    /// <summary>When the soonest of the things that wait for a moment, rather than for a frame, falls due.</summary>
+    private static double NextMomentIn() => Math.Min(
+        Routine.NextMomentIn(),
+        Updatables.Least(static updatable => updatable.DueIn is > 0 and var due ? due : Due.Never));
 
     private static void Notify(Action<Component> notice)
     {

@@ -40,6 +40,9 @@ public static class Gui
 
     internal static GuiItem Root { get; private set; } = s_group;
 
+    /// <summary>Something of the GUI is on screen, and so is described anew on every frame.</summary>
+    internal static bool IsShowing => Root.Children.Count > 0;
+
     internal static GuiInput Input { get; private set; } = new();
 
     /// <summary>Starts a column in a fixed rectangle. Everything else goes inside an area.</summary>

@@ -35,6 +35,8 @@ public sealed class Animator(params AnimationState[] states) : Component, IUpdat
 
     public void ResetTrigger(string trigger) => _triggers.Remove(trigger);
 
+    double IUpdatable.DueIn => Due.While(_triggers.Count > 0 || (_progress < 1 && Clock.Scale > 0));
+
     void IUpdatable.OnUpdate()
     {
         if (_triggers.Count > 0)

@@ -104,6 +104,8 @@ public sealed class ParticleSystem(ParticleSettings settings) : Graphic, IUpdata
         _particles.AddRange(particles);
     }
 
+    double IUpdatable.DueIn => Due.While(IsPlaying && Clock.Scale > 0);
+
     void IUpdatable.OnUpdate()
     {
         if (!IsPlaying || Clock.Delta == 0)

@@ -94,6 +94,10 @@ public abstract class Tween
 
     internal static void StepAll() => Playing.ForEach(static tween => tween.Step());
 
+    /// <summary>Now while any tween would move on the next frame.</summary>
+    internal static double DueIn() => Playing.Least(static tween =>
+        Due.While(!tween.IsPaused && (tween.Unscaled || Clock.Scale > 0) && tween._owner is not { IsDestroyed: true }));
+
     /// <summary>Hands the tween's time over to a sequence.</summary>
     internal void Nest()
     {

@@ -3,6 +3,12 @@ namespace Tavrel.Engine;
 /// <summary>A component that wants a call on every frame while it is running.</summary>
 public interface IUpdatable
 {
+    /// <summary>
+    /// When <see cref="OnUpdate"/> next has work, as <see cref="Due"/> tells it. A still screen runs no frames, so one
+    /// that is at rest says <see cref="Due.Never"/>; whatever sets it going again is followed by a frame that asks anew.
+    /// </summary>
+    double DueIn => Due.Now;
+
     void OnUpdate();
 }
 

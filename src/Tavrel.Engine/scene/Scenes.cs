@@ -27,6 +27,8 @@ public static class Scenes
     /// <summary>Holds the project's container and whatever survives scene changes.</summary>
     public static Scene Persistent => s_persistent ?? throw new InvalidOperationException("The engine is not running.");
 
+    internal static bool IsLoading => s_pending is not null;
+
     /// <summary>Replaces the active scene at the end of this frame.</summary>
     public static void Load(int buildIndex) => Request(new SceneLoad(buildIndex, atOnce: true));
 

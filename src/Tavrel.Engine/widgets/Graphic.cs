@@ -10,6 +10,27 @@ public abstract class Graphic : Component
 
     internal virtual bool StaysInBounds => true;
 
+    /// <summary>Running, not wholly transparent, and under no faded-out group or switched-off canvas.</summary>
+    public bool IsShown
+    {
+        get
+        {
+            if (!IsRunning || Color.A <= 0)
+                return false;
+
+            for (var node = Node; node is not null; node = node.Parent)
+            {
+                foreach (var component in node.Components)
+                {
+                    if (component is CanvasGroup { Enabled: true, Alpha: <= 0 } or Canvas { Enabled: false })
+                        return false;
+                }
+            }
+
+            return true;
+        }
+    }
+
     internal abstract void Draw(Painter painter, in DrawItem item);
 }
 

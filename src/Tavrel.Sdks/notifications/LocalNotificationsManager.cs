@@ -51,6 +51,17 @@ public sealed class LocalNotificationsManager : Component, INotificationsManager
 
     public void DismissAllNotifications() => _shown.Clear();
 
+    double IUpdatable.DueIn
+    {
+        get
+        {
+            var due = Due.Never;
+            foreach (var pending in _pending)
+                due = Math.Min(due, Due.At(pending.Content.DeliveryTime));
+            return due;
+        }
+    }
+
     void IUpdatable.OnUpdate() => ShowDue(missed: Runtime.IsPaused);
 
     private void ShowDue(bool missed)

@@ -17,6 +17,7 @@ public class TestHost : IDisposable
 
     private readonly List<(LogType Type, string Message, string StackTrace)> _logs = [];
     private PreferenceStore? _preferences;
+    private int _wakes;
 
     protected TestHost() => DataFolder = Directory.CreateTempSubdirectory("tavrel-test-").FullName;
 
@@ -25,6 +26,9 @@ public class TestHost : IDisposable
     public FakeTimeProvider Time { get; } = new(StartTime);
 
     public List<Uri> OpenedUrls { get; } = [];
+
+    /// <summary>How often the engine has asked for a frame sooner than it said it would need one.</summary>
+    public int Wakes => _wakes;
 
     public IEnumerable<string> Logs => _logs.Select(entry => entry.Message);
 
@@ -60,6 +64,30 @@ public class TestHost : IDisposable
             Time.Advance(TimeSpan.FromSeconds(frameTime));
             Runtime.Tick(frameTime);
         }
+    }
+
+    /// <summary>
+    /// Does what the window does on a still screen: draws if need be, sleeps until the engine's next due moment (at most
+    /// <paramref name="most"/> seconds, and never less than a frame), wakes <paramref name="late"/> after it, and runs one
+    /// frame for the whole time. Returns the seconds slept.
+    /// </summary>
+    public double Idle(double most = 60, double late = 0.003)
+    {
+        WorkQueue.WaitForAll();
+        if (Display.NeedsRedraw)
+            Render().Dispose();
+
+        var slept = Math.Max(FrameTime, Math.Min(most, Runtime.SecondsUntilDue())) + late;
+        Time.Advance(TimeSpan.FromSeconds(slept));
+        Runtime.Tick((float)slept);
+        return slept;
+    }
+
+    /// <summary>Idles for at least this long.</summary>
+    public void IdleFor(double seconds, double late = 0.003)
+    {
+        for (var slept = 0.0; slept < seconds;)
+            slept += Idle(seconds - slept, late);
     }
 
     /// <summary>Runs frames for a span of real time; longer ones when the span is long.</summary>
@@ -202,6 +230,7 @@ public class TestHost : IDisposable
                 SystemLanguage = systemLanguage,
                 OpenUrl = OpenedUrls.Add,
                 SupportsCompressedTextures = SupportsCompressedTextures,
+                Wake = () => Interlocked.Increment(ref _wakes),
             },
             game);
     }

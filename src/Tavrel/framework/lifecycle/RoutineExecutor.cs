@@ -44,6 +44,8 @@ public sealed class RoutineExecutor : InjectedComponentCreateSingleton<RoutineEx
             _backlog.Add(action);
             _queued = true;
         }
+
+        MainThread.RequestFrame();
     }
 
     public void Dispose()
@@ -51,6 +53,8 @@ public sealed class RoutineExecutor : InjectedComponentCreateSingleton<RoutineEx
         if (LifecycleHub.HasInstance)
             LifecycleHub.Instance.onSceneUnloaded -= OnSceneUnloaded;
     }
+
+    double IUpdatable.DueIn => Due.While(_queued);
 
     void IUpdatable.OnUpdate()
     {

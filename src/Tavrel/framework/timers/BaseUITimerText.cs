@@ -73,7 +73,7 @@ public abstract class BaseUITimerText(BaseUITimerText.ETimerStyle timerStyle) : 
         SetVisible(true);
         MarkTextDue();
         _lastMilliseconds = 0;
-        var wait = Wait.Seconds(TickSeconds);
+        var wait = TickWait();
         SetUpStyle();
 
         while (NextTick(onAlarmAction) is { } due)
@@ -122,6 +122,12 @@ public abstract class BaseUITimerText(BaseUITimerText.ETimerStyle timerStyle) : 
     protected override void OnDeactivated() => StopTimer();
 
     protected override void OnDestroyed() => StopTimer();
+
+    /// <summary>Whether the text can be seen at all; a label that cannot keeps no frame coming for its ticks.</summary>
+    protected abstract bool IsShown { get; }
+
+    /// <summary>A tick of game time, which only wakes a still screen while the label is shown.</summary>
+    protected Wait TickWait() => Wait.Seconds(TickSeconds) with { Seen = () => IsShown };
 
     protected abstract void SetVisible(bool visible);
 

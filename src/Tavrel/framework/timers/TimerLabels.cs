@@ -4,6 +4,8 @@ public class UITimerText(Label timerText, BaseUITimerText.ETimerStyle style = de
 {
     protected readonly Label _timerText = timerText;
 
+    protected override bool IsShown => _timerText.IsShown;
+
     protected override void SetVisible(bool visible) => _timerText.Enabled = visible;
 
     protected override void SetTimerText(Func<string> timeString) => _timerText.Text = timeString();
@@ -19,7 +21,7 @@ public sealed class UITimerSecondsText(Label timerText) : UITimerText(timerText)
         _totalSeconds = 0;
         _lastMilliseconds = 0;
         MarkTextDue();
-        var wait = Wait.Seconds(TickSeconds);
+        var wait = TickWait();
 
         while (NextTick(onAlarmAction) is { } due)
         {
@@ -58,6 +60,8 @@ public sealed class UIBlinkTimerHM(Label hText, Label blinkText, Label mText) : 
         _blinkText.Text = "";
         _blinkTween = _blinkText.TypeText(":", 1).SetLoops(Tween.Forever);
     }
+
+    protected override bool IsShown => _hText.IsShown || _mText.IsShown;
 
     protected override void SetVisible(bool visible)
     {

@@ -23,6 +23,8 @@ public sealed class ParticlesTarget(ParticleSystem system) : Component, IUpdatab
         particleSystem.Play();
     }
 
+    double IUpdatable.DueIn => Due.While(particleSystem.IsPlaying);
+
     void IUpdatable.OnUpdate()
     {
         var particles = array.AsSpan(0, particleSystem.GetParticles(array));

@@ -11,9 +11,13 @@ public sealed class UILuckyWheelPointer(Node ring, int pegs) : Component, IUpdat
     private readonly int _pegs = pegs;
     private int _sector;
 
+    double IUpdatable.DueIn => Due.While(Node.Rotation != 0 || Sector != _sector);
+
+    private int Sector => (int)MathF.Round(_ring.Rotation * _pegs / 360);
+
     void IUpdatable.OnUpdate()
     {
-        var sector = (int)MathF.Round(_ring.Rotation * _pegs / 360);
+        var sector = Sector;
         var passed = sector - _sector;
         _sector = sector;
 

@@ -59,7 +59,9 @@ public sealed class InternetConectionController : InjectedCreateSingleton<Intern
                 Log.Info($"InternetConectionController - start check + {network.Reachability}");
             }
 
-            yield return Wait.Frame;
+            // Asleep until the next check is due, rather than looking on every frame.
+            var untilCheck = _lastCheckTime + checkRate - Now;
+            yield return untilCheck > 0 ? Wait.RealSeconds(untilCheck) : Wait.Frame;
         }
     }
 

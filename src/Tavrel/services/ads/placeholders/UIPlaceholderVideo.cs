@@ -19,6 +19,8 @@ public sealed class UIPlaceholderVideo : UIPlaceholderAd, IUpdatable
 
     public bool HasEnded => _elapsed >= Seconds;
 
+    double IUpdatable.DueIn => Due.While(!IsClosed && !HasEnded);
+
     void IUpdatable.OnUpdate()
     {
         if (IsClosed || HasEnded)
