@@ -29,6 +29,44 @@ public sealed class DrawingTests : IDisposable
         Assert.Equal(2, paintings);
     }
 
+    /// <remarks>Upright ones are resampled cheaply, and with coarser weights that a shifted copy would not repeat.</remarks>
+    [Theory]
+    [InlineData(20, 1, 0.3f, 1, 1)]
+    [InlineData(190, 1, 0, 1, 1)]
+    [InlineData(-35, 1.3f, 0.2f, 0.5f, 1)]
+    [InlineData(0, 0.7f, 0.45f, 1, 0)]
+    public void A_sprite_that_holds_still_at_an_angle_is_resampled_once_and_then_copied_with_the_same_pixels(
+        float angle, float scale, float offset, float alpha, int kept)
+    {
+        var sprite = Sprite.Fixed(100, 140, canvas =>
+        {
+            using var shader = SKShader.CreateLinearGradient(new(0, 0), new(100, 140), [SKColors.Orange, SKColors.Teal], SKShaderTileMode.Clamp);
+            using var paint = new SKPaint { Shader = shader, IsAntialias = true };
+            canvas.DrawRoundRect(0, 0, 100, 140, 12, 12, paint);
+            paint.Shader = null;
+            paint.Color = SKColors.White.WithAlpha(160);
+            canvas.DrawCircle(30, 40, 18, paint);
+        });
+        var image = Scenes.Spawn(Ui.Image(sprite));
+        (image.Node.Rotation, image.Node.Scale, image.Node.AnchoredPosition) = (angle, new Vector2(scale), new Vector2(offset * 7, offset * 3));
+        image.Color = new Color(1, 0.8f, 0.6f).WithAlpha(alpha);
+
+        using var direct = _host.Render();
+        _host.Render().Dispose();
+        using var copied = _host.Render();
+        Assert.Equal(kept, Renderer.TurnedPictures);
+        Assert.InRange(LargestDifference(direct, copied), 0, 2);
+
+        // What moves keeps nothing.
+        for (var frame = 0; frame < 3; frame++)
+        {
+            image.Node.Rotation += 3;
+            _host.Render().Dispose();
+        }
+
+        Assert.Equal(0, Renderer.TurnedPictures);
+    }
+
     [Fact]
     public void Only_a_visible_change_asks_for_a_frame()
     {
@@ -90,5 +128,20 @@ public sealed class DrawingTests : IDisposable
         first.SetActive(false);
         _host.Step();
         Assert.Equal(new Rect(10, 32.5f, 100, 50), last.CanvasBounds);
+    }
+
+    private static int LargestDifference(SKBitmap a, SKBitmap b)
+    {
+        var (first, second) = (a.Pixels, b.Pixels);
+        var largest = 0;
+        for (var i = 0; i < first.Length; i++)
+        {
+            largest = Math.Max(largest, Math.Abs(first[i].Red - second[i].Red));
+            largest = Math.Max(largest, Math.Abs(first[i].Green - second[i].Green));
+            largest = Math.Max(largest, Math.Abs(first[i].Blue - second[i].Blue));
+            largest = Math.Max(largest, Math.Abs(first[i].Alpha - second[i].Alpha));
+        }
+
+        return largest;
     }
 }
