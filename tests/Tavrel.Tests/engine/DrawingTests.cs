@@ -67,6 +67,49 @@ public sealed class DrawingTests : IDisposable
         Assert.Equal(0, Renderer.TurnedPictures);
     }
 
+    [Theory]
+    [InlineData(10, 1, 0.3f, 0.7f, true)]
+    [InlineData(170, 1, 0, 0, true)]
+    [InlineData(90, 1, 0.5f, 0.5f, true)]
+    [InlineData(-35, 1.3f, 0.2f, 0.9f, true)]
+    [InlineData(190, 0.6f, 0.55f, 0.1f, true)]
+    [InlineData(3, 2, 0.01f, 0.99f, true)]
+    [InlineData(10, 1, 0.3f, 0.7f, false)]
+    [InlineData(-35, 1.3f, 0.2f, 0.9f, false)]
+    public void Resampling_a_turned_picture_samples_where_skia_does(float angle, float scale, float x, float y, bool eightAtATime)
+    {
+        using var source = new SKBitmap(109, 142);
+        using (var canvas = new SKCanvas(source))
+        {
+            canvas.Clear();
+            using var shader = SKShader.CreateLinearGradient(new(0, 0), new(109, 142), [SKColors.Orange, SKColors.Teal.WithAlpha(90)], SKShaderTileMode.Clamp);
+            using var paint = new SKPaint { Shader = shader, IsAntialias = true };
+            canvas.DrawRoundRect(12, 12, 85, 118, 10, 10, paint);
+            paint.Shader = null;
+            paint.Color = SKColors.White;
+            canvas.DrawCircle(40, 50, 14, paint);
+        }
+
+        // Turned about the middle of a target that holds it whole.
+        var matrix = Matrix3x2.CreateTranslation(-54.5f, -71) * Matrix3x2.CreateRotation(float.DegreesToRadians(angle))
+            * Matrix3x2.CreateScale(scale) * Matrix3x2.CreateTranslation(150 + x, 150 + y);
+        using var expected = new SKBitmap(300, 300);
+        using (var canvas = new SKCanvas(expected))
+        {
+            canvas.Clear();
+            canvas.SetMatrix(new SKMatrix(matrix.M11, matrix.M21, matrix.M31, matrix.M12, matrix.M22, matrix.M32, 0, 0, 1));
+            using var image = SKImage.FromBitmap(source);
+            canvas.DrawImage(image, 0, 0, new SKSamplingOptions(SKFilterMode.Linear));
+        }
+
+        using var actual = new SKBitmap(300, 300);
+        using (var from = source.PeekPixels())
+        using (var to = actual.PeekPixels())
+            Resampler.Turn(Pixels.Of(from), Pixels.Of(to), matrix, eightAtATime);
+
+        Assert.InRange(LargestDifference(expected, actual), 0, 2);
+    }
+
     [Fact]
     public void Only_a_visible_change_asks_for_a_frame()
     {
@@ -130,17 +173,14 @@ public sealed class DrawingTests : IDisposable
         Assert.Equal(new Rect(10, 32.5f, 100, 50), last.CanvasBounds);
     }
 
+    /// <summary>In premultiplied channels, as drawing sees them.</summary>
     private static int LargestDifference(SKBitmap a, SKBitmap b)
     {
-        var (first, second) = (a.Pixels, b.Pixels);
+        var first = a.GetPixelSpan();
+        var second = b.GetPixelSpan();
         var largest = 0;
         for (var i = 0; i < first.Length; i++)
-        {
-            largest = Math.Max(largest, Math.Abs(first[i].Red - second[i].Red));
-            largest = Math.Max(largest, Math.Abs(first[i].Green - second[i].Green));
-            largest = Math.Max(largest, Math.Abs(first[i].Blue - second[i].Blue));
-            largest = Math.Max(largest, Math.Abs(first[i].Alpha - second[i].Alpha));
-        }
+            largest = Math.Max(largest, Math.Abs(first[i] - second[i]));
 
         return largest;
     }
