@@ -32,7 +32,7 @@ internal static class Floor
     private sealed class Picture
     {
         private readonly SKImage _background = Plain(Measuring.Window.Width, Measuring.Window.Height, 0, SKColors.SlateBlue);
-        private readonly SKImage _card = Plain(85, 118, 10, SKColors.Orange);
+        private readonly SKImage _card = Plain((int)(85 * Measuring.Scale), (int)(118 * Measuring.Scale), 10 * Measuring.Scale, SKColors.Orange);
 
         public void Draw(SKCanvas canvas, int sprites, int frame)
         {
@@ -40,7 +40,7 @@ internal static class Floor
             for (var i = 0; i < sprites; i++)
             {
                 canvas.Save();
-                canvas.Translate(i * 67 % 450, ((i * 131) + frame) % 840);
+                canvas.Translate(i * 67 % 450 * Measuring.Scale, ((i * 131) + frame) % 840 * Measuring.Scale);
                 canvas.DrawImage(_card, 0, 0, SKSamplingOptions.Default);
                 canvas.Restore();
             }

@@ -21,6 +21,7 @@ internal sealed class FrameProbes(TestGame game, GameWindow window)
         using var system = SdlSystem.Start();
         using var window = GameWindow.Open("Tavrel", Measuring.Window, software);
         using var game = Measuring.StartGame();
+        Display.Resize(window.PixelSize.Width, window.PixelSize.Height);
         var probe = new FrameProbes(game, window);
         Action play = scene switch { "deal" => probe.Deal, "map" => probe.ScrollMap, _ => probe.ScrollLeaderboard };
         play();

@@ -5,7 +5,23 @@ namespace Tavrel.Bench;
 
 internal static class Measuring
 {
-    public static readonly WindowSize Window = new(540, 960);
+    /// <summary>The usual window, and that of a tall display at full density.</summary>
+    public static readonly WindowSize[] Sizes = [new(540, 960), new(1080, 1920)];
+
+    /// <summary>The probe's window; <c>--size WxH</c> chooses one of <see cref="Sizes"/>.</summary>
+    public static WindowSize Window { get; private set; } = Sizes[0];
+
+    /// <summary>The floor's sprites grow with the window, as the game's do.</summary>
+    public static float Scale => Window.Width / (float)Sizes[0].Width;
+
+    public static string Name(this WindowSize size) => $"{size.Width}x{size.Height}";
+
+    public static void Choose(string[] args)
+    {
+        var at = Array.IndexOf(args, "--size");
+        if (at >= 0)
+            Window = Sizes.Single(size => size.Name() == args[at + 1]);
+    }
 
     public static double ResidentMegabytes => Environment.WorkingSet / (1024.0 * 1024);
 

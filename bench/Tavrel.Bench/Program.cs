@@ -9,6 +9,7 @@ internal static class Program
     private static void Main(string[] args)
     {
         var software = args.Contains("--software");
+        Measuring.Choose(args);
         double[] figures = args switch
         {
             [] => Report.Print(),

@@ -21,6 +21,9 @@ internal static class Report
 
         PrintWindowFigures("OpenGL", []);
         PrintWindowFigures("no OpenGL", ["--software"]);
+        var tall = Measuring.Sizes[1].Name();
+        PrintFrameFigures($"OpenGL, {tall}", ["--size", tall]);
+        PrintFrameFigures($"no OpenGL, {tall}", ["--size", tall, "--software"]);
 
         Console.WriteLine("\nHeadless");
         var growth = Ask("growth");
@@ -33,17 +36,10 @@ internal static class Report
 
     private static void PrintWindowFigures(string title, string[] mode)
     {
-        Console.WriteLine($"\n{title}, 540x960");
+        Console.WriteLine($"\n{title}, {Measuring.Sizes[0].Name()}");
         var (start, floorStart) = MeasureStartUp(mode);
         Row("process start to first drawn frame", $"{start:F0} ms", $"{floorStart:F0} ms", "1.25 x floor", start <= 1.25 * floorStart);
-
-        foreach (var scene in FrameProbes.Scenes)
-        {
-            var (frame, sprites) = Ask(["frames", scene, .. mode]) is [var p99, var count] ? (p99, count) : default;
-            var floor = Ask(["floor-frames", $"{sprites}", .. mode])[0];
-            var (target, isMet) = mode is [] ? ("2 x floor, under 8 ms", frame <= 2 * floor && frame < 8) : ("2 x floor", frame <= 2 * floor);
-            Row($"frame, 99th percentile: {scene} ({sprites} sprites)", $"{frame:F2} ms", $"{floor:F2} ms", target, isMet);
-        }
+        PrintFrames(mode);
 
         var still = Ask(["still", .. mode]);
         var floorMemory = Ask(["floor-frames", "45", .. mode])[1];
@@ -64,6 +60,24 @@ internal static class Report
                 $"{floorIdle.Percentile(0.5):P2}",
                 "at most 0.1 %",
                 median <= 0.001);
+        }
+    }
+
+    private static void PrintFrameFigures(string title, string[] mode)
+    {
+        Console.WriteLine($"\n{title}");
+        PrintFrames(mode);
+    }
+
+    private static void PrintFrames(string[] mode)
+    {
+        var software = mode.Contains("--software");
+        foreach (var scene in FrameProbes.Scenes)
+        {
+            var (frame, sprites) = Ask(["frames", scene, .. mode]) is [var p99, var count] ? (p99, count) : default;
+            var floor = Ask(["floor-frames", $"{sprites}", .. mode])[0];
+            var (target, isMet) = software ? ("2 x floor", frame <= 2 * floor) : ("2 x floor, under 8 ms", frame <= 2 * floor && frame < 8);
+            Row($"frame, 99th percentile: {scene} ({sprites} sprites)", $"{frame:F2} ms", $"{floor:F2} ms", target, isMet);
         }
     }
 

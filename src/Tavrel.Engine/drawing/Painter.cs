@@ -8,17 +8,21 @@ internal sealed class Painter
     private const int MostTints = 256;
 
     private readonly RasterCache _rasters = new();
+    private readonly TurnedRasters _turned = new();
     private readonly Dictionary<SKColor, SKColorFilter> _tints = [];
     private readonly SKPaint _imagePaint = new();
     private readonly SKPaint _fillPaint = new();
     private SKCanvas? _canvas;
+    private bool _isInMemory;
 
     public SKCanvas Canvas => _canvas ?? throw new InvalidOperationException("No frame is being drawn.");
 
     public void BeginFrame(SKCanvas canvas)
     {
         _canvas = canvas;
+        _isInMemory = canvas.Context is null;
         _rasters.BeginFrame();
+        _turned.BeginFrame();
     }
 
     /// <summary>Lets the canvas be drawn on in local units, y up.</summary>
@@ -44,14 +48,29 @@ internal sealed class Painter
 
         // An upright picture at its own size is copied pixel for pixel, which is both sharper and faster.
         var isExact = Math.Abs(matrix.M11 - 1) + Math.Abs(matrix.M22 - 1) + Math.Abs(matrix.M12) + Math.Abs(matrix.M21) < 0.0005f;
-        SetMatrix(isExact ? Matrix3x2.CreateTranslation(Vector2.Round(matrix.Translation)) : matrix);
-
         _imagePaint.Color = Color.White.WithAlpha(tint.A);
         _imagePaint.ColorFilter = TintFilter(tint.WithAlpha(1));
-        Canvas.DrawImage(raster.Image, 0, 0, new SKSamplingOptions(isExact ? SKFilterMode.Nearest : SKFilterMode.Linear), _imagePaint);
+        if (isExact)
+        {
+            SetMatrix(Matrix3x2.CreateTranslation(Vector2.Round(matrix.Translation)));
+            Canvas.DrawImage(raster.Image, 0, 0, new SKSamplingOptions(SKFilterMode.Nearest), _imagePaint);
+        }
+        else if (_isInMemory && (matrix.M12 != 0 || matrix.M21 != 0))
+        {
+            _turned.Draw(Canvas, raster, raster.Image!, matrix, new SKSamplingOptions(SKFilterMode.Linear), _imagePaint);
+        }
+        else
+        {
+            SetMatrix(matrix);
+            Canvas.DrawImage(raster.Image, 0, 0, new SKSamplingOptions(SKFilterMode.Linear), _imagePaint);
+        }
     }
 
-    private void SetMatrix(in Matrix3x2 m) => Canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
+    public int TurnedPictures => _turned.Count;
+
+    public void Clear() => _turned.Clear();
+
+    private void SetMatrix(in Matrix3x2 m) => TurnedRasters.SetMatrix(Canvas, m);
 
     private SKColorFilter? TintFilter(SKColor tint)
     {

@@ -12,7 +12,14 @@ public static class Renderer
     private static readonly Painter Painter = new();
     private static readonly SKRoundRect RoundedClip = new();
 
-    static Renderer() => StaticState.OnReset(List.Clear);
+    static Renderer() => StaticState.OnReset(() =>
+    {
+        List.Clear();
+        Painter.Clear();
+    });
+
+    /// <summary>How many turned, mirrored or scaled sprites are kept as pictures at their angle.</summary>
+    public static int TurnedPictures => Painter.TurnedPictures;
 
     public static void Draw(SKCanvas canvas)
     {

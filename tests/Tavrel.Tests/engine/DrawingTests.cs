@@ -29,6 +29,87 @@ public sealed class DrawingTests : IDisposable
         Assert.Equal(2, paintings);
     }
 
+    /// <remarks>Upright ones are resampled cheaply, and with coarser weights that a shifted copy would not repeat.</remarks>
+    [Theory]
+    [InlineData(20, 1, 0.3f, 1, 1)]
+    [InlineData(190, 1, 0, 1, 1)]
+    [InlineData(-35, 1.3f, 0.2f, 0.5f, 1)]
+    [InlineData(0, 0.7f, 0.45f, 1, 0)]
+    public void A_sprite_that_holds_still_at_an_angle_is_resampled_once_and_then_copied_with_the_same_pixels(
+        float angle, float scale, float offset, float alpha, int kept)
+    {
+        var sprite = Sprite.Fixed(100, 140, canvas =>
+        {
+            using var shader = SKShader.CreateLinearGradient(new(0, 0), new(100, 140), [SKColors.Orange, SKColors.Teal], SKShaderTileMode.Clamp);
+            using var paint = new SKPaint { Shader = shader, IsAntialias = true };
+            canvas.DrawRoundRect(0, 0, 100, 140, 12, 12, paint);
+            paint.Shader = null;
+            paint.Color = SKColors.White.WithAlpha(160);
+            canvas.DrawCircle(30, 40, 18, paint);
+        });
+        var image = Scenes.Spawn(Ui.Image(sprite));
+        (image.Node.Rotation, image.Node.Scale, image.Node.AnchoredPosition) = (angle, new Vector2(scale), new Vector2(offset * 7, offset * 3));
+        image.Color = new Color(1, 0.8f, 0.6f).WithAlpha(alpha);
+
+        using var direct = _host.Render();
+        _host.Render().Dispose();
+        using var copied = _host.Render();
+        Assert.Equal(kept, Renderer.TurnedPictures);
+        Assert.InRange(LargestDifference(direct, copied), 0, 2);
+
+        // What moves keeps nothing.
+        for (var frame = 0; frame < 3; frame++)
+        {
+            image.Node.Rotation += 3;
+            _host.Render().Dispose();
+        }
+
+        Assert.Equal(0, Renderer.TurnedPictures);
+    }
+
+    [Theory]
+    [InlineData(10, 1, 0.3f, 0.7f, true)]
+    [InlineData(170, 1, 0, 0, true)]
+    [InlineData(90, 1, 0.5f, 0.5f, true)]
+    [InlineData(-35, 1.3f, 0.2f, 0.9f, true)]
+    [InlineData(190, 0.6f, 0.55f, 0.1f, true)]
+    [InlineData(3, 2, 0.01f, 0.99f, true)]
+    [InlineData(10, 1, 0.3f, 0.7f, false)]
+    [InlineData(-35, 1.3f, 0.2f, 0.9f, false)]
+    public void Resampling_a_turned_picture_samples_where_skia_does(float angle, float scale, float x, float y, bool eightAtATime)
+    {
+        using var source = new SKBitmap(109, 142);
+        using (var canvas = new SKCanvas(source))
+        {
+            canvas.Clear();
+            using var shader = SKShader.CreateLinearGradient(new(0, 0), new(109, 142), [SKColors.Orange, SKColors.Teal.WithAlpha(90)], SKShaderTileMode.Clamp);
+            using var paint = new SKPaint { Shader = shader, IsAntialias = true };
+            canvas.DrawRoundRect(12, 12, 85, 118, 10, 10, paint);
+            paint.Shader = null;
+            paint.Color = SKColors.White;
+            canvas.DrawCircle(40, 50, 14, paint);
+        }
+
+        // Turned about the middle of a target that holds it whole.
+        var matrix = Matrix3x2.CreateTranslation(-54.5f, -71) * Matrix3x2.CreateRotation(float.DegreesToRadians(angle))
+            * Matrix3x2.CreateScale(scale) * Matrix3x2.CreateTranslation(150 + x, 150 + y);
+        using var expected = new SKBitmap(300, 300);
+        using (var canvas = new SKCanvas(expected))
+        {
+            canvas.Clear();
+            canvas.SetMatrix(new SKMatrix(matrix.M11, matrix.M21, matrix.M31, matrix.M12, matrix.M22, matrix.M32, 0, 0, 1));
+            using var image = SKImage.FromBitmap(source);
+            canvas.DrawImage(image, 0, 0, new SKSamplingOptions(SKFilterMode.Linear));
+        }
+
+        using var actual = new SKBitmap(300, 300);
+        using (var from = source.PeekPixels())
+        using (var to = actual.PeekPixels())
+            Resampler.Turn(Pixels.Of(from), Pixels.Of(to), matrix, eightAtATime);
+
+        Assert.InRange(LargestDifference(expected, actual), 0, 2);
+    }
+
     [Fact]
     public void Only_a_visible_change_asks_for_a_frame()
     {
@@ -90,5 +171,17 @@ public sealed class DrawingTests : IDisposable
         first.SetActive(false);
         _host.Step();
         Assert.Equal(new Rect(10, 32.5f, 100, 50), last.CanvasBounds);
+    }
+
+    /// <summary>In premultiplied channels, as drawing sees them.</summary>
+    private static int LargestDifference(SKBitmap a, SKBitmap b)
+    {
+        var first = a.GetPixelSpan();
+        var second = b.GetPixelSpan();
+        var largest = 0;
+        for (var i = 0; i < first.Length; i++)
+            largest = Math.Max(largest, Math.Abs(first[i] - second[i]));
+
+        return largest;
     }
 }

@@ -1,0 +1,121 @@
+using SkiaSharp;
+
+namespace Tavrel.Engine;
+
+/// <summary>
+/// Drawing in memory, Skia resamples a turned picture at some thirty times the cost of a straight copy; a table of cards at
+/// their angles spent most of its frame so. Here a turned sprite is resampled eight pixels at a time into a picture of its
+/// own, which is then copied to the window, with the tint and alpha, at a whole number of pixels: so it is sampled at the
+/// same points as Skia would sample it. A sprite that keeps its place from one frame to the next keeps that picture, and
+/// is only copied.
+/// </summary>
+internal sealed class TurnedRasters
+{
+    private SKBitmap? _scratch;
+    private Dictionary<Key, Turned> _drawn = [];
+    private Dictionary<Key, Turned> _drawnBefore = [];
+    private HashSet<Key> _seen = [];
+    private HashSet<Key> _seenBefore = [];
+
+    /// <summary>The turned pictures that are kept.</summary>
+    public int Count => _drawn.Count + _drawnBefore.Count;
+
+    /// <summary>Lets go of the pictures that the frame before did not draw.</summary>
+    public void BeginFrame()
+    {
+        foreach (var turned in _drawnBefore.Values)
+            turned.Picture.Dispose();
+        _drawnBefore.Clear();
+        (_drawn, _drawnBefore) = (_drawnBefore, _drawn);
+        (_seen, _seenBefore) = (_seenBefore, _seen);
+        _seen.Clear();
+    }
+
+    public void Clear()
+    {
+        BeginFrame();
+        BeginFrame();
+    }
+
+    /// <summary>Draws a picture through a matrix to window pixels, from a copy turned beforehand once it holds still.</summary>
+    public void Draw(SKCanvas canvas, Raster raster, SKImage image, in Matrix3x2 matrix, SKSamplingOptions sampling, SKPaint paint)
+    {
+        using var source = image.PeekPixels();
+        if (source is not { ColorType: SKColorType.Bgra8888 or SKColorType.Rgba8888, AlphaType: SKAlphaType.Premul })
+        {
+            SetMatrix(canvas, matrix);
+            canvas.DrawImage(image, 0, 0, sampling, paint);
+            return;
+        }
+
+        var whole = Floor(matrix.Translation);
+        var key = new Key(raster, matrix with { Translation = matrix.Translation - whole });
+        if (!_drawnBefore.Remove(key, out var turned) && !_drawn.TryGetValue(key, out turned))
+        {
+            if (!_seenBefore.Contains(key))
+            {
+                _seen.Add(key);
+                DrawMoving(canvas, source, key.Matrix, whole, paint);
+                return;
+            }
+
+            turned = Turn(source, key.Matrix);
+        }
+
+        _drawn[key] = turned;
+        Copy(canvas, turned.Picture, whole + turned.Offset, paint);
+    }
+
+    internal static void SetMatrix(SKCanvas canvas, in Matrix3x2 m) =>
+        canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
+
+    /// <summary>Resamples into a picture that the next sprite in motion reuses.</summary>
+    private void DrawMoving(SKCanvas canvas, SKPixmap source, in Matrix3x2 matrix, Vector2 whole, SKPaint paint)
+    {
+        var (offset, size) = Place(source, matrix);
+        var info = new SKImageInfo(size.Width, size.Height, source.ColorType, SKAlphaType.Premul);
+        if (_scratch is null || _scratch.Width < size.Width || _scratch.Height < size.Height || _scratch.ColorType != source.ColorType)
+        {
+            var room = new SKSizeI(Math.Max(size.Width, _scratch?.Width ?? 0), Math.Max(size.Height, _scratch?.Height ?? 0));
+            _scratch?.Dispose();
+            _scratch = new SKBitmap(info with { Width = room.Width, Height = room.Height });
+        }
+
+        using var scratch = _scratch.PeekPixels();
+        Resampler.Turn(Pixels.Of(source), Pixels.Of(scratch, size), matrix with { Translation = matrix.Translation - offset });
+        using var picture = SKImage.FromPixels(info, _scratch.GetPixels(), _scratch.RowBytes);
+        Copy(canvas, picture, whole + offset, paint);
+    }
+
+    private static void Copy(SKCanvas canvas, SKImage picture, Vector2 at, SKPaint paint)
+    {
+        SetMatrix(canvas, Matrix3x2.CreateTranslation(at));
+        canvas.DrawImage(picture, 0, 0, new SKSamplingOptions(SKFilterMode.Nearest), paint);
+    }
+
+    /// <summary>The whole pixels that a picture covers through a matrix.</summary>
+    private static (Vector2 Offset, SKSizeI Size) Place(SKPixmap source, in Matrix3x2 matrix)
+    {
+        var bounds = new Rect(Vector2.Zero, new Vector2(source.Width, source.Height)).Transform(matrix);
+        var offset = Floor(bounds.Min);
+        var size = new Vector2(MathF.Ceiling(bounds.Max.X), MathF.Ceiling(bounds.Max.Y)) - offset;
+        return (offset, new SKSizeI((int)size.X + 1, (int)size.Y + 1));
+    }
+
+    /// <param name="matrix">Leads to pixels whose whole part has been taken off.</param>
+    private static Turned Turn(SKPixmap source, in Matrix3x2 matrix)
+    {
+        var (offset, size) = Place(source, matrix);
+        using var bitmap = new SKBitmap(size.Width, size.Height, source.ColorType, SKAlphaType.Premul);
+        using var target = bitmap.PeekPixels();
+        Resampler.Turn(Pixels.Of(source), Pixels.Of(target), matrix with { Translation = matrix.Translation - offset });
+        bitmap.SetImmutable();
+        return new Turned(SKImage.FromBitmap(bitmap), offset);
+    }
+
+    private static Vector2 Floor(Vector2 v) => new(MathF.Floor(v.X), MathF.Floor(v.Y));
+
+    private readonly record struct Key(Raster Raster, Matrix3x2 Matrix);
+
+    private readonly record struct Turned(SKImage Picture, Vector2 Offset);
+}
