@@ -71,12 +71,13 @@ internal static class Report
 
     private static void PrintFrames(string[] mode)
     {
-        var software = mode.Contains("--software");
+        // The bound of 8 ms is for OpenGL in the usual window; at 1080x1920 the floor itself comes near it on software OpenGL.
+        var isBounded = !mode.Contains("--software") && !mode.Contains("--size");
         foreach (var scene in FrameProbes.Scenes)
         {
             var (frame, sprites) = Ask(["frames", scene, .. mode]) is [var p99, var count] ? (p99, count) : default;
             var floor = Ask(["floor-frames", $"{sprites}", .. mode])[0];
-            var (target, isMet) = software ? ("2 x floor", frame <= 2 * floor) : ("2 x floor, under 8 ms", frame <= 2 * floor && frame < 8);
+            var (target, isMet) = isBounded ? ("2 x floor, under 8 ms", frame <= 2 * floor && frame < 8) : ("2 x floor", frame <= 2 * floor);
             Row($"frame, 99th percentile: {scene} ({sprites} sprites)", $"{frame:F2} ms", $"{floor:F2} ms", target, isMet);
         }
     }
