@@ -8,8 +8,24 @@ public sealed class Backdrop(Color top, Color bottom) : Sprite(Display.Reference
     public static readonly Backdrop Menu = new(Color.Hex(0x5B4FD6), Color.Hex(0x1A1450));
 
     private const float SignSpacing = 250;
+    private const float GlowRadius = 720;
+
+    private static readonly Brush GlowBrush = Brush.Glow(Color.White.WithAlpha(0.15f));
+    private static readonly Lock GlowGate = new();
+
+    /// <summary>The glow painted for one display scale, with its centre on the corner of pixel (Reach, Reach).</summary>
+    private static (float Scale, int Reach, SKImage Image)? _glow;
 
     private readonly (Color Top, Color Bottom) _colors = (top, bottom);
+
+    static Backdrop() => StaticState.OnReset(() =>
+    {
+        lock (GlowGate)
+        {
+            _glow?.Image.Dispose();
+            _glow = null;
+        }
+    });
 
     public override bool Equals(object? obj) => obj is Backdrop other && _colors == other._colors;
 
@@ -17,16 +33,86 @@ public sealed class Backdrop(Color top, Color bottom) : Sprite(Display.Reference
 
     public override void Paint(SKCanvas canvas, Vector2 size)
     {
-        canvas.Box(SKRect.Create(size.X, size.Y), 0, new Brush(_colors.Top, _colors.Bottom));
+        PaintLight(canvas, size);
 
         using var centred = canvas.Move(size.X / 2, size.Y / 2);
-        canvas.Disc(0, -160, 720, Brush.Glow(Color.White.WithAlpha(0.15f)));
-
         var (columns, rows) = ((int)(size.X / SignSpacing / 2) + 1, (int)(size.Y / SignSpacing / 2) + 1);
         for (var row = -rows; row <= rows; row++)
         {
             for (var column = -columns; column <= columns; column++)
                 PaintSign(canvas, column, row);
+        }
+    }
+
+    /// <summary>
+    /// The gradient and the glow. Shading costs for every pixel, so where the canvas is only moved and scaled, the gradient
+    /// goes on as a solid fill per row of pixels and the glow as a copy of a picture painted once.
+    /// </summary>
+    internal void PaintLight(SKCanvas canvas, Vector2 size)
+    {
+        var matrix = canvas.TotalMatrix;
+        if (matrix.SkewX != 0 || matrix.SkewY != 0 || matrix.Persp0 != 0 || matrix.Persp1 != 0
+            || matrix.ScaleX <= 0 || matrix.ScaleX != matrix.ScaleY)
+        {
+            canvas.Box(SKRect.Create(size.X, size.Y), 0, new Brush(_colors.Top, _colors.Bottom));
+            canvas.Disc(size.X / 2, (size.Y / 2) - 160, GlowRadius, GlowBrush);
+            return;
+        }
+
+        using var unmoved = new SKAutoCanvasRestore(canvas);
+        canvas.ResetMatrix();
+        PaintGradientRows(canvas, matrix.MapRect(SKRect.Create(size.X, size.Y)));
+        PaintGlow(canvas, matrix.MapPoint(size.X / 2, (size.Y / 2) - 160), matrix.ScaleX);
+    }
+
+    /// <summary>Each row takes the colour at its pixels' centre, mixed as the gradient shader mixes: unpremultiplied, from the 8-bit ends.</summary>
+    private void PaintGradientRows(SKCanvas canvas, SKRect pixels)
+    {
+        var (from, to) = ((SKColorF)(SKColor)_colors.Top, (SKColorF)(SKColor)_colors.Bottom);
+        SKColorF At(int row)
+        {
+            var t = Math.Clamp((row + 0.5f - pixels.Top) / pixels.Height, 0, 1);
+            return new(float.Lerp(from.Red, to.Red, t), float.Lerp(from.Green, to.Green, t), float.Lerp(from.Blue, to.Blue, t), float.Lerp(from.Alpha, to.Alpha, t));
+        }
+
+        // Rows that come out alike in 8 bits go on as one fill.
+        static uint Stored(SKColorF color)
+        {
+            static uint Byte(float channel) => (uint)((channel * 255) + 0.5f);
+            return Byte(color.Alpha) << 24 | Byte(color.Red * color.Alpha) << 16 | Byte(color.Green * color.Alpha) << 8 | Byte(color.Blue * color.Alpha);
+        }
+
+        using var paint = new SKPaint { IsAntialias = true };
+        var last = (int)MathF.Ceiling(pixels.Bottom);
+        for (var (first, next) = ((int)MathF.Floor(pixels.Top), 0); first < last; first = next)
+        {
+            var color = At(first);
+            for (next = first + 1; next < last && Stored(At(next)) == Stored(color); next++)
+            {
+            }
+
+            paint.ColorF = color;
+            canvas.DrawRect(new SKRect(pixels.Left, Math.Max(first, pixels.Top), pixels.Right, Math.Min(next, pixels.Bottom)), paint);
+        }
+    }
+
+    /// <summary>The glow is the same on every backdrop. Its centre goes to the nearest pixel corner, so that drawing it is a plain copy.</summary>
+    private static void PaintGlow(SKCanvas canvas, SKPoint centre, float scale)
+    {
+        lock (GlowGate)
+        {
+            if (_glow is not { } glow || glow.Scale != scale)
+            {
+                _glow?.Image.Dispose();
+                var reach = (int)MathF.Ceiling(GlowRadius * scale) + 1;
+                using var surface = SKSurface.Create(new SKImageInfo((2 * reach) + 1, (2 * reach) + 1));
+                surface.Canvas.Translate(reach, reach);
+                surface.Canvas.Scale(scale);
+                surface.Canvas.Disc(0, 0, GlowRadius, GlowBrush);
+                _glow = glow = (scale, reach, surface.Snapshot());
+            }
+
+            canvas.DrawImage(glow.Image, MathF.Round(centre.X) - glow.Reach, MathF.Round(centre.Y) - glow.Reach, SKSamplingOptions.Default);
         }
     }
 
