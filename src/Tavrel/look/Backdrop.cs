@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Tavrel.Look;
@@ -14,7 +15,7 @@ public sealed class Backdrop(Color top, Color bottom) : Sprite(Display.Reference
     private static readonly Lock GlowGate = new();
 
     /// <summary>The glow painted for one display scale, with its centre on the corner of pixel (Reach, Reach).</summary>
-    private static (float Scale, int Reach, SKImage Image)? _glow;
+    private static (float Scale, int Reach, SKImage Picture)? _glow;
 
     private readonly (Color Top, Color Bottom) _colors = (top, bottom);
 
@@ -22,7 +23,7 @@ public sealed class Backdrop(Color top, Color bottom) : Sprite(Display.Reference
     {
         lock (GlowGate)
         {
-            _glow?.Image.Dispose();
+            _glow?.Picture.Dispose();
             _glow = null;
         }
     });
@@ -103,17 +104,43 @@ public sealed class Backdrop(Color top, Color bottom) : Sprite(Display.Reference
         {
             if (_glow is not { } glow || glow.Scale != scale)
             {
-                _glow?.Image.Dispose();
+                _glow?.Picture.Dispose();
                 var reach = (int)MathF.Ceiling(GlowRadius * scale) + 1;
-                using var surface = SKSurface.Create(new SKImageInfo((2 * reach) + 1, (2 * reach) + 1));
-                surface.Canvas.Translate(reach, reach);
-                surface.Canvas.Scale(scale);
-                surface.Canvas.Disc(0, 0, GlowRadius, GlowBrush);
-                _glow = glow = (scale, reach, surface.Snapshot());
+                _glow = glow = (scale, reach, WorkOutGlow(GlowRadius * scale, reach));
             }
 
-            canvas.DrawImage(glow.Image, MathF.Round(centre.X) - glow.Reach, MathF.Round(centre.Y) - glow.Reach, SKSamplingOptions.Default);
+            canvas.DrawImage(glow.Picture, MathF.Round(centre.X) - glow.Reach, MathF.Round(centre.Y) - glow.Reach, SKSamplingOptions.Default);
         }
+    }
+
+    /// <summary>
+    /// White that fades from the centre to the rim, worked out here as the radial gradient would shade it at each pixel's
+    /// centre: Skia's shading costs several times as much, and on the first frame it is the greater part of start-up.
+    /// </summary>
+    private static SKImage WorkOutGlow(float radius, int reach)
+    {
+        var side = 2 * reach;
+        using var picture = new SKBitmap(side, side, isOpaque: false);
+        var pixels = MemoryMarshal.Cast<byte, uint>(picture.GetPixelSpan());
+        pixels.Clear();
+        float centreAlpha = ((SKColor)GlowBrush.From).Alpha;
+        for (var y = 0; y < side; y++)
+        {
+            var across = y + 0.5f - reach;
+            for (var x = 0; x < side; x++)
+            {
+                var along = x + 0.5f - reach;
+                var rest = 1 - (MathF.Sqrt((along * along) + (across * across)) / radius);
+
+                // Premultiplied white has all four channels alike, whatever their order.
+                if (rest > 0)
+                    pixels[(y * side) + x] = 0x01010101u * (uint)((centreAlpha * rest) + 0.5f);
+            }
+        }
+
+        // Once immutable, the picture's pixels are shared with the image rather than copied.
+        picture.SetImmutable();
+        return SKImage.FromBitmap(picture);
     }
 
     /// <summary>Placed by its grid cell alone, so that resizing the window reveals more signs and moves none.</summary>
