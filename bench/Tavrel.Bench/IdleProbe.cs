@@ -7,9 +7,6 @@ internal static class IdleProbe
 {
     public static readonly string[] Scenes = ["menu", "table"];
 
-    private static readonly TimeSpan Settling = TimeSpan.FromSeconds(3);
-    private static readonly TimeSpan Watching = TimeSpan.FromSeconds(10);
-
     public static double[] Measure(string scene, bool software)
     {
         using var system = SdlSystem.Start();
@@ -19,7 +16,7 @@ internal static class IdleProbe
             game.StartLevel();
         game.Run(2);
 
-        var watching = Task.Run(WatchProcessor);
+        var watching = Task.Run(Measuring.WatchProcessor);
         new FrameLoop(window).Run();
         return [watching.Result];
     }
@@ -30,18 +27,8 @@ internal static class IdleProbe
         using var system = SdlSystem.Start();
         using var window = GameWindow.Open("Floor", Measuring.Window, software);
         window.Draw(canvas => canvas.Clear(SkiaSharp.SKColors.SlateBlue));
-        var watching = Task.Run(WatchProcessor);
+        var watching = Task.Run(Measuring.WatchProcessor);
         SdlSystem.WaitForQuit();
         return [watching.Result];
-    }
-
-    private static async Task<double> WatchProcessor()
-    {
-        await Task.Delay(Settling);
-        var before = Environment.CpuUsage.TotalTime;
-        await Task.Delay(Watching);
-        var used = Environment.CpuUsage.TotalTime - before;
-        SdlSystem.PostQuit();
-        return used / Watching;
     }
 }

@@ -23,6 +23,9 @@ internal static class Measuring
             Window = Sizes.Single(size => size.Name() == args[at + 1]);
     }
 
+    private static readonly TimeSpan Settling = TimeSpan.FromSeconds(3);
+    private static readonly TimeSpan Watching = TimeSpan.FromSeconds(10);
+
     public static double ResidentMegabytes => Environment.WorkingSet / (1024.0 * 1024);
 
     public static double Percentile(this IEnumerable<double> samples, double share)
@@ -43,4 +46,15 @@ internal static class Measuring
     {
         Prefs = store => store.DeleteKey(PrefsManager.GetKey(EPrefsKey.dev_debug_log_level)),
     });
+
+    /// <summary>The share of a core used over ten seconds, after three to settle; then it ends the window's loop.</summary>
+    public static async Task<double> WatchProcessor()
+    {
+        await Task.Delay(Settling);
+        var before = Environment.CpuUsage.TotalTime;
+        await Task.Delay(Watching);
+        var used = Environment.CpuUsage.TotalTime - before;
+        SdlSystem.PostQuit();
+        return used / Watching;
+    }
 }

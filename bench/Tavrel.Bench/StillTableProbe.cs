@@ -7,9 +7,6 @@ internal static class StillTableProbe
     /// <summary>Ten seconds, between two rounds of the connectivity probe.</summary>
     private const int FrameCount = 600;
 
-    private static readonly TimeSpan Settling = TimeSpan.FromSeconds(3);
-    private static readonly TimeSpan Watching = TimeSpan.FromSeconds(10);
-
     /// <summary>Milliseconds an update, bytes allocated, frames drawn, the share of a core used, and resident memory.</summary>
     public static double[] Measure(bool software)
     {
@@ -34,18 +31,8 @@ internal static class StillTableProbe
             allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
         });
 
-        var watching = Task.Run(WatchProcessor);
+        var watching = Task.Run(Measuring.WatchProcessor);
         new FrameLoop(window).Run();
         return [update / FrameCount, allocated, drawn, watching.Result, Measuring.ResidentMegabytes];
-    }
-
-    private static async Task<double> WatchProcessor()
-    {
-        await Task.Delay(Settling);
-        var before = Environment.CpuUsage.TotalTime;
-        await Task.Delay(Watching);
-        var used = Environment.CpuUsage.TotalTime - before;
-        SdlSystem.PostQuit();
-        return used / Watching;
     }
 }

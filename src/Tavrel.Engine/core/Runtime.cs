@@ -70,7 +70,7 @@ public static class Runtime
         for (var steps = 0; quiet > 0 && left - frame > ShortestStep && steps < MostCatchUpSteps; steps++)
         {
             var step = Math.Clamp(NextMomentIn(), ShortestStep, left - frame);
-            CatchUp(step);
+            RunFrame(step, isCatchingUp: true);
             left -= step;
         }
 
@@ -116,27 +116,22 @@ public static class Runtime
         s_host = null;
     }
 
-    private static void RunFrame(double elapsed)
+    /// <summary>
+    /// One frame. A frame that catches up over a quiet spell leaves posted work to the last frame, and moves tweens before
+    /// routines resume, so that what a routine starts at the end of a step does not jump.
+    /// </summary>
+    private static void RunFrame(double elapsed, bool isCatchingUp = false)
     {
         Clock.Advance(elapsed);
-        MainThread.RunPosted();
+        if (!isCatchingUp)
+            MainThread.RunPosted();
         AwaitingFirstFrame.ForEach(static component => component.RunFirstFrame());
         Updatables.ForEach(static updatable => updatable.OnUpdate());
+        if (isCatchingUp)
+            Tween.StepAll();
         Routine.StepAll();
-        Tween.StepAll();
-        Gui.RunPass();
-        Scenes.RunPendingLoad();
-        LayoutPass.Run();
-    }
-
-    /// <summary>A frame of a quiet spell: tweens move before routines resume, and posted work waits.</summary>
-    private static void CatchUp(double elapsed)
-    {
-        Clock.Advance(elapsed);
-        AwaitingFirstFrame.ForEach(static component => component.RunFirstFrame());
-        Updatables.ForEach(static updatable => updatable.OnUpdate());
-        Tween.StepAll();
-        Routine.StepAll();
+        if (!isCatchingUp)
+            Tween.StepAll();
         Gui.RunPass();
         Scenes.RunPendingLoad();
         LayoutPass.Run();
