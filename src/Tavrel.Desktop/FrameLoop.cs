@@ -10,6 +10,9 @@ namespace Tavrel.Desktop;
 /// </summary>
 internal sealed unsafe class FrameLoop(GameWindow window)
 {
+    /// <summary>A sleep this long is a rest, in which the pictures of what is not on screen are let go.</summary>
+    private const double RestSeconds = 1;
+
     private bool _quitting;
 
     public void Run()
@@ -47,6 +50,8 @@ internal sealed unsafe class FrameLoop(GameWindow window)
             return;
 
         var left = Runtime.SecondsUntilDue() - Stopwatch.GetElapsedTime(frameStart).TotalSeconds;
+        if (left >= RestSeconds && Renderer.ReleaseHidden())
+            NativeHeap.GiveBack();
         if (left > 0)
             SDL_WaitEventTimeout(null, double.IsFinite(left) ? (int)Math.Min(int.MaxValue, Math.Ceiling(left * 1000)) : -1);
     }

@@ -21,9 +21,11 @@ internal sealed class Painter
     {
         _canvas = canvas;
         _isInMemory = canvas.Context is null;
-        _rasters.BeginFrame();
+        _rasters.BeginFrame(canvas.Context as GRContext);
         _turned.BeginFrame();
     }
+
+    public bool ReleaseHidden() => _rasters.ReleaseHidden();
 
     /// <summary>Lets the canvas be drawn on in local units, y up.</summary>
     public void UseLocalSpace(in Matrix3x2 toCanvas) => SetMatrix(toCanvas * Display.CanvasToWindow);

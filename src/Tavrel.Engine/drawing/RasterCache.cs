@@ -26,7 +26,10 @@ internal sealed class Raster(Sprite sprite, Vector2 size, SKImage image, int pad
     }
 }
 
-/// <summary>Keeps painted sprites, and lets the longest unused go when they outgrow a few windows' worth of pixels.</summary>
+/// <summary>
+/// Keeps painted sprites, and lets the longest unused go when they outgrow a few windows' worth of pixels, or all that the
+/// last frame did not draw when the window is about to rest.
+/// </summary>
 internal sealed class RasterCache
 {
     private const int WindowsWorth = 6;
@@ -34,16 +37,21 @@ internal sealed class RasterCache
 
     private readonly Dictionary<(Sprite, Vector2), Raster> _rasters = [];
     private float _scale;
+    private GRContext? _gpu;
     private long _bytes;
     private long _frame;
 
     private static long Budget => (long)(Display.WindowPixels.X * Display.WindowPixels.Y) * 4 * WindowsWorth;
 
-    public void BeginFrame()
+    /// <summary>
+    /// Pictures for a canvas that draws through OpenGL live only as its textures, outside its cache, so that letting one
+    /// go gives its memory back.
+    /// </summary>
+    public void BeginFrame(GRContext? gpu)
     {
-        if (_scale != Display.Scale)
+        if (_scale != Display.Scale || _gpu != gpu)
         {
-            _scale = Display.Scale;
+            (_scale, _gpu) = (Display.Scale, gpu);
             Evict(_ => true);
         }
         else if (_bytes > Budget || _rasters.Count > MostRasters)
@@ -52,6 +60,24 @@ internal sealed class RasterCache
         }
 
         _frame++;
+    }
+
+    /// <summary>Says whether there was anything to let go.</summary>
+    public bool ReleaseHidden()
+    {
+        foreach (var raster in _rasters.Values)
+        {
+            if (raster.LastDrawn < _frame)
+            {
+                Evict(raster => raster.LastDrawn < _frame);
+
+                // OpenGL would keep the textures to use again.
+                _gpu?.PurgeUnlockedResources(scratchResourcesOnly: true);
+                return true;
+            }
+        }
+
+        return false;
     }
 
     public Raster Get(Raster? known, Sprite sprite, Vector2 size)
@@ -79,7 +105,14 @@ internal sealed class RasterCache
         surface.Canvas.Translate(padding, padding);
         surface.Canvas.Scale(_scale);
         Log.Guard(canvas => sprite.Paint(canvas, size), surface.Canvas);
-        return new Raster(sprite, size, surface.Snapshot(), padding);
+        var image = surface.Snapshot();
+        if (_gpu is not null && image.ToTextureImage(_gpu, mipmapped: false, budgeted: false) is { } texture)
+        {
+            image.Dispose();
+            image = texture;
+        }
+
+        return new Raster(sprite, size, image, padding);
     }
 
     private void Evict(Func<Raster, bool> shouldGo)

@@ -49,6 +49,12 @@ public static class Renderer
         Display.NeedsRedraw = false;
     }
 
+    /// <summary>
+    /// Lets go of the pictures kept for what the last frame did not show, as a window does before it rests, and says whether
+    /// there were any.
+    /// </summary>
+    public static bool ReleaseHidden() => Painter.ReleaseHidden();
+
     /// <summary>The graphics that a frame drawn now would show, from back to front.</summary>
     public static List<Graphic> VisibleGraphics() =>
         [.. List.Collect().ToArray().Where(item => IsVisible(item)).Select(item => item.Graphic)];

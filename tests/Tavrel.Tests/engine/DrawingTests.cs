@@ -29,6 +29,25 @@ public sealed class DrawingTests : IDisposable
         Assert.Equal(2, paintings);
     }
 
+    [Fact]
+    public void A_window_at_rest_lets_go_of_the_pictures_of_what_is_not_on_screen()
+    {
+        var (shownPaintings, hiddenPaintings) = (0, 0);
+        Scenes.Spawn(Ui.Image(Sprite.Fixed(100, 100, _ => shownPaintings++)));
+        var hidden = Scenes.Spawn(Ui.Image(Sprite.Fixed(100, 100, _ => hiddenPaintings++)));
+        _host.Render().Dispose();
+        Assert.False(Renderer.ReleaseHidden());
+
+        hidden.Node.SetActive(false);
+        _host.Render().Dispose();
+        Assert.True(Renderer.ReleaseHidden());
+        Assert.False(Renderer.ReleaseHidden());
+
+        hidden.Node.SetActive(true);
+        _host.Render().Dispose();
+        Assert.Equal((1, 2), (shownPaintings, hiddenPaintings));
+    }
+
     /// <remarks>Upright ones are resampled cheaply, and with coarser weights that a shifted copy would not repeat.</remarks>
     [Theory]
     [InlineData(20, 1, 0.3f, 1, 1)]
