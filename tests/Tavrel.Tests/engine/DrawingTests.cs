@@ -129,6 +129,41 @@ public sealed class DrawingTests : IDisposable
         Assert.InRange(LargestDifference(expected, actual), 0, 2);
     }
 
+    /// <remarks>Noise up to the very edges, where each path clamps its reads in its own way.</remarks>
+    [Theory]
+    [InlineData(37, 29, 10, 1)]
+    [InlineData(37, 29, 200, 1.7f)]
+    [InlineData(2, 5, 33, 3)]
+    [InlineData(1, 4, 45, 4)]
+    [InlineData(16, 1, -80, 2.5f)]
+    public void Resampling_eight_pixels_at_a_time_gives_what_one_at_a_time_does(int width, int height, float angle, float scale)
+    {
+        var random = new Random(width * height);
+        using var source = new SKBitmap(width, height);
+        for (var x = 0; x < width; x++)
+        {
+            for (var y = 0; y < height; y++)
+                source.SetPixel(x, y, new SKColor((uint)random.Next()));
+        }
+
+        var matrix = Matrix3x2.CreateTranslation(-width / 2f, -height / 2f) * Matrix3x2.CreateRotation(float.DegreesToRadians(angle))
+            * Matrix3x2.CreateScale(scale) * Matrix3x2.CreateTranslation(40.3f, 40.6f);
+        byte[] Turn(bool eightAtATime)
+        {
+            // Rows that are not a whole number of eights, with room after them that must stay clear.
+            using var target = new SKBitmap(83, 90);
+            target.Erase(SKColors.Empty);
+            using (var from = source.PeekPixels())
+            using (var to = target.PeekPixels())
+                Resampler.Turn(Pixels.Of(from), Pixels.Of(to, new SKSizeI(79, 90)), matrix, eightAtATime);
+            return target.Bytes;
+        }
+
+        var (one, eight) = (Turn(eightAtATime: false), Turn(eightAtATime: true));
+        Assert.Contains(one, channel => channel != 0);
+        Assert.Equal(one, eight);
+    }
+
     [Fact]
     public void Only_a_visible_change_asks_for_a_frame()
     {
