@@ -20,7 +20,7 @@ internal static partial class NativeHeap
         }
         catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
         {
-            // Another C library, which returns freed pages by itself.
+            // Another C library, which has no such call.
         }
     }
 

@@ -20,8 +20,9 @@ internal sealed class Painter
     public void BeginFrame(SKCanvas canvas)
     {
         _canvas = canvas;
-        _isInMemory = canvas.Context is null;
-        _rasters.BeginFrame(canvas.Context as GRContext);
+        var context = canvas.Context;
+        _isInMemory = context is null;
+        _rasters.BeginFrame(context as GRContext);
         _turned.BeginFrame();
     }
 

@@ -65,19 +65,14 @@ internal sealed class RasterCache
     /// <summary>Says whether there was anything to let go.</summary>
     public bool ReleaseHidden()
     {
-        foreach (var raster in _rasters.Values)
-        {
-            if (raster.LastDrawn < _frame)
-            {
-                Evict(raster => raster.LastDrawn < _frame);
+        var kept = _rasters.Count;
+        Evict(raster => raster.LastDrawn < _frame);
+        if (_rasters.Count == kept)
+            return false;
 
-                // OpenGL would keep the textures to use again.
-                _gpu?.PurgeUnlockedResources(scratchResourcesOnly: true);
-                return true;
-            }
-        }
-
-        return false;
+        // OpenGL would keep the textures to use again.
+        _gpu?.PurgeUnlockedResources(scratchResourcesOnly: true);
+        return true;
     }
 
     public Raster Get(Raster? known, Sprite sprite, Vector2 size)
