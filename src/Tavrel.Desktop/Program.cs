@@ -4,6 +4,7 @@ internal static class Program
 {
     private static int Main(string[] args)
     {
+        ParentConsole.Attach();
         try
         {
             var options = CommandLine.Parse(args);
