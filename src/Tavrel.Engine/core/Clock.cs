@@ -22,6 +22,9 @@ public static class Clock
 
     public static DateTime UtcNow => Runtime.Host.Time.GetUtcNow().UtcDateTime;
 
+    /// <summary>The zone of <see cref="Now"/>, whose rules place a local time, such as a stored one, on the UTC clock.</summary>
+    public static TimeZoneInfo Zone => Runtime.Host.Time.LocalTimeZone;
+
     internal static void Advance(double elapsed)
     {
         Frame++;

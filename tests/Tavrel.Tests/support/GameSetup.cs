@@ -15,6 +15,12 @@ public sealed record GameSetup
 
     public string SystemLanguage { get; init; } = "en";
 
+    /// <summary>The wall clock at the first start.</summary>
+    public DateTimeOffset Now { get; init; } = TestHost.StartTime;
+
+    /// <summary>The zone of the local clock. UTC, unless a test needs one with daylight saving.</summary>
+    public TimeZoneInfo Zone { get; init; } = TimeZoneInfo.Utc;
+
     /// <summary>Written to <c>remote-config.json</c>.</summary>
     public Dictionary<string, object> Remote { get; init; } = [];
 

@@ -16,6 +16,8 @@ public sealed partial class TestGame : TestHost
     public static TestGame Start(GameSetup? setup = null)
     {
         var game = new TestGame(setup ??= new GameSetup());
+        game.Time.SetLocalTimeZone(setup.Zone);
+        game.SetClock(setup.Now);
 
         // Tests read the log, which a player's game keeps to errors.
         game.Preferences.SetInt(PrefsManager.GetKey(EPrefsKey.dev_debug_log_level), (int)LogType.Log);

@@ -71,7 +71,7 @@ public sealed class AppEventsController : InjectedComponentCreateSingleton<AppEv
     {
         if (paused)
         {
-            (_timeWhenPaused, _enteredPauseOnce) = (Clock.Now, true);
+            (_timeWhenPaused, _enteredPauseOnce) = (Clock.UtcNow, true);
         }
         else if (_enteredPauseOnce)
         {

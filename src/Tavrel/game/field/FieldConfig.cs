@@ -22,7 +22,9 @@ public sealed class FieldConfig(EGameMode gameMode, EFieldMode fieldMode)
 
     public static void SetCurrentLevel(int num, EGameMode gameMode) => PrefsManager.SetInt(GetCurrentLevelKey(gameMode), num);
 
-    public static void IncCurrentLevel(EGameMode gameMode) => SetCurrentLevel(GetCurrentLevel(gameMode) + 1, gameMode);
+    /// <summary>A win on a damaged level below the first leads to the first level past the tutorial, as its deal was.</summary>
+    public static void IncCurrentLevel(EGameMode gameMode) => SetCurrentLevel(
+        GetStoredLevel(gameMode) < 0 ? LevelConfig.Instance.TutorLevelsCount : GetCurrentLevel(gameMode) + 1, gameMode);
 
     /// <summary>Gives the power of each new cell of the number grid.</summary>
     public static Func<int>? GetNumberGenerator(EGameMode gameMode, EFieldMode fieldMode) =>

@@ -11,10 +11,10 @@ public sealed partial class AdsController
     private static bool _isShowVideoAd;
     private static Routine? _waitRoutine;
 
-    /// <summary>When the last full-screen ad completed.</summary>
+    /// <summary>When the last full-screen ad completed, in UTC like every moment that only this run measures from.</summary>
     public static DateTime LastCloseVideoAds { get; private set; }
 
-    /// <summary>When the last rewarded video completed.</summary>
+    /// <summary>When the last rewarded video completed, in UTC.</summary>
     public static DateTime LastRewardedShowTime { get; private set; }
 
     /// <summary>A full-screen ad has started and not yet ended.</summary>
@@ -113,7 +113,7 @@ public sealed partial class AdsController
         if (result.IsCompleted())
         {
             AnalyticsController.TrackInterstitialComplete(placement);
-            LastCloseVideoAds = Clock.Now;
+            LastCloseVideoAds = Clock.UtcNow;
         }
 
         if (sendSuccessGameEvent)
@@ -131,7 +131,7 @@ public sealed partial class AdsController
         if (result.IsCompleted())
         {
             AnalyticsController.TrackRewardedComplete(placement);
-            LastCloseVideoAds = LastRewardedShowTime = Clock.Now;
+            LastCloseVideoAds = LastRewardedShowTime = Clock.UtcNow;
         }
 
         AnalyticsController.TrackVideoAdsFinish(placement, EAdsType.REWARDED_VIDEO, result);

@@ -53,7 +53,7 @@ public sealed partial class AdsController : InjectedCreateSingleton<AdsControlle
     {
         LogFormat("AdsController -> OnAdsClosed -> adsType = '{0}'", adsType);
         if (adsType is EAdsType.INTERSTITIAL or EAdsType.REWARDED_VIDEO)
-            LastCloseVideoAds = Clock.Now;
+            LastCloseVideoAds = Clock.UtcNow;
         onAdClosed?.Invoke(adsType);
     }
 

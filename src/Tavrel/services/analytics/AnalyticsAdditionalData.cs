@@ -1,6 +1,9 @@
 namespace Tavrel.Analytics;
 
-/// <summary>The session, ad and play statistics, which the difficulty and the ad pacing go by as well. Dates are local.</summary>
+/// <summary>
+/// The session, ad and play statistics, which the difficulty and the ad pacing go by as well. Stored dates are local, and
+/// the ads of the run are timed in UTC.
+/// </summary>
 public sealed class AnalyticsAdditionalData
 {
     public static DateTime InstallTime
@@ -9,8 +12,8 @@ public sealed class AnalyticsAdditionalData
         set => PrefsManager.SetDateTime(EPrefsKey.app_install_time, value);
     }
 
-    /// <summary>Whole days since the install.</summary>
-    public static int CurrentGameDay => (Clock.Now - InstallTime).Days;
+    /// <summary>Whole days since the install; on a clock set back before it, the install's day.</summary>
+    public static int CurrentGameDay => Math.Max(0, TimeSince.Span(InstallTime).Days);
 
     // Stored as soon as they are set.
 

@@ -42,7 +42,7 @@ public sealed partial class AnalyticsController
             return;
 
         var data = Instance.AdditionalData;
-        data.InterShowLastTime = Clock.Now;
+        data.InterShowLastTime = Clock.UtcNow;
         TrackAdsComplete(EAnalyticsEvent.InterstitialComplete, placement, AdsInterNumber, ++data.InterNumber, flag);
     }
 
@@ -52,7 +52,7 @@ public sealed partial class AnalyticsController
             return;
 
         var data = Instance.AdditionalData;
-        data.RewardedShowLastTime = Clock.Now;
+        data.RewardedShowLastTime = Clock.UtcNow;
         TrackAdsComplete(EAnalyticsEvent.RewardedComplete, placement, AdsRewardedNumber, ++data.RewardedNumber, flag);
     }
 

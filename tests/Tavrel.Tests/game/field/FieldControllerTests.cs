@@ -148,7 +148,7 @@ public sealed class FieldControllerTests
     }
 
     [Theory]
-    [InlineData(-7, 1)]
+    [InlineData(-7, 3)]
     [InlineData(int.MaxValue, int.MaxValue - 1)]
     public void A_win_on_a_damaged_stored_level_leads_to_one_that_can_be_shown(int stored, int next)
     {

@@ -131,10 +131,10 @@ public sealed class TutorialTests
     }
 
     [Theory]
-    [InlineData(3)]
-    [InlineData(-1)]
-    [InlineData(int.MinValue)]
-    public void A_player_past_the_tutorial_levels_is_neither_taught_nor_given_the_start_coins(int level)
+    [InlineData(3, 4)]
+    [InlineData(-1, 3)]
+    [InlineData(int.MinValue, 3)]
+    public void A_player_past_the_tutorial_levels_is_neither_taught_nor_given_the_start_coins(int level, int next)
     {
         using var game = TestGame.Start(At(level));
         game.Run(2);
@@ -143,8 +143,13 @@ public sealed class TutorialTests
         game.StartLevel();
         Assert.InRange(game.Session.FieldController!.Level.Index, LevelConfig.Instance.TutorLevelsCount, int.MaxValue);
         game.WinLevel();
-
         Assert.Equal(0, game.Wallet.Coins);
+
+        // A win on a damaged level leads past the tutorial too, in this run and the next.
+        game.NextLevel();
+        Assert.Equal((next, false), (game.Session.FieldController!.Level.Index, GameTutorController.IsActive));
+        game.Restart();
+        Assert.Equal((next, false), (FieldConfig.GetCurrentLevel(EGameMode.CLASSIC), GameTutorController.IsActive));
     }
 
     private static GameSetup At(int level) =>

@@ -77,12 +77,19 @@ public sealed class MonetizationTests
     }
 
     [Fact]
-    public void A_clock_set_back_ends_the_waits_since_the_last_interstitial_and_video_and_they_start_again()
+    public void The_autumn_change_leaves_the_waits_since_the_last_interstitial_and_video_but_a_clock_set_back_ends_them()
     {
-        using var game = StartWithOpenGates(new GameSetup(), (ads_inter_on_moveend_wait, 40), (ads_inter_wair_after_rewarded_sec, 60));
+        using var game = StartWithOpenGates(
+            new GameSetup { Zone = Zones.WithSummerTime, Now = new DateTimeOffset(2026, 11, 1, 5, 50, 0, TimeSpan.Zero) },
+            (ads_inter_on_moveend_wait, 1200),
+            (ads_inter_wair_after_rewarded_sec, 1200));
         Assert.True(Shows(game, EAppEvent.GAME_MOVE_END));
         AdsController.ShowRewardedVideo(EAdsPlacement.@default, null);
         game.WatchVideo();
+        Assert.False(Shows(game, EAppEvent.GAME_MOVE_END));
+
+        // At 1:05 in winter time, the ads of about 1:50 in summer time are a quarter of an hour old.
+        game.SetClock(new DateTimeOffset(2026, 11, 1, 6, 5, 0, TimeSpan.Zero));
         Assert.False(Shows(game, EAppEvent.GAME_MOVE_END));
 
         game.SetClock(game.Time.GetUtcNow().AddHours(-1));
