@@ -1,0 +1,70 @@
+using Microsoft.Data.Sqlite;
+using Tavrel.Player;
+
+namespace Tavrel.Tests.Framework;
+
+/// <summary>A batch of stored writes that a listener breaks off, for each kind of copy that the game keeps of its stored values.</summary>
+public sealed class UndoneBatchTests
+{
+    private const string Fault = "a faulty listener";
+
+    private static readonly Dictionary<string, Batch> Batches = new()
+    {
+        ["wallet and inventory"] = new(
+            EPrefsKey.player_data_inventory,
+            game => PrefsManager.Atomically(() =>
+            {
+                game.Wallet.AddCoins(40, update: true, animated: false, ERewardsReason.DEV);
+                game.Inventory.Increment(EInventoryItem.BOOSTER_REVERT, 2);
+            }),
+            game => $"{game.Wallet.Coins} {game.Inventory.GetCount(EInventoryItem.BOOSTER_REVERT)}",
+            Before: "0 0",
+            Once: "40 2"),
+    };
+
+    public static TheoryData<string> Holders => [.. Batches.Keys];
+
+    [Theory]
+    [MemberData(nameof(Holders))]
+    public void A_batch_that_throws_leaves_no_copy_ahead_of_the_store_and_counts_once_when_it_is_run_again(string holder)
+    {
+        var batch = Batches[holder];
+        using var game = TestGame.Start(batch.Setup);
+        batch.Arrange?.Invoke(game);
+        Assert.Equal(batch.Before, batch.Held(game));
+
+        var breaks = true;
+        PrefsManager.onChangeValue += (key, _) =>
+        {
+            if (key == batch.BreaksAt && breaks)
+            {
+                breaks = false;
+                throw new InvalidOperationException(Fault);
+            }
+        };
+        var onDisk = OnDisk(game);
+        Assert.Equal(Fault, Assert.Throws<InvalidOperationException>(() => batch.Run(game)).Message);
+        Assert.Equal(onDisk, OnDisk(game));
+        Assert.Equal(batch.Before, batch.Held(game));
+
+        batch.Run(game);
+        Assert.Equal(batch.Once, batch.Held(game));
+    }
+
+    private static string OnDisk(TestGame game)
+    {
+        using var connection = new SqliteConnection($"Data Source={Path.Combine(game.DataFolder, PreferenceStore.FileName)};Pooling=False");
+        connection.Open();
+        using var command = new SqliteCommand("SELECT group_concat(key || '=' || value, ' ') FROM (SELECT * FROM prefs ORDER BY key)", connection);
+        return (string)command.ExecuteScalar()!;
+    }
+
+    /// <param name="BreaksAt">The write whose change listener throws, the first time only.</param>
+    /// <param name="Held">What the game holds in memory, as the player or a service would read it.</param>
+    private sealed record Batch(EPrefsKey BreaksAt, Action<TestGame> Run, Func<TestGame, string> Held, string Before, string Once)
+    {
+        public GameSetup? Setup { get; init; }
+
+        public Action<TestGame>? Arrange { get; init; }
+    }
+}
