@@ -1,4 +1,5 @@
 using Microsoft.Data.Sqlite;
+using Tavrel.Analytics;
 using Tavrel.Player;
 
 namespace Tavrel.Tests.Framework;
@@ -20,9 +21,17 @@ public sealed class UndoneBatchTests
             game => $"{game.Wallet.Coins} {game.Inventory.GetCount(EInventoryItem.BOOSTER_REVERT)}",
             Before: "0 0",
             Once: "40 2"),
+        ["session statistics"] = new(
+            EPrefsKey.app_session_number_per_day,
+            _ => AppEventsController.OnNewSession(),
+            _ => $"{Statistics.SessionNumber} {Statistics.SessionNumberPerDay}",
+            Before: "1 1",
+            Once: "2 2"),
     };
 
     public static TheoryData<string> Holders => [.. Batches.Keys];
+
+    private static AnalyticsAdditionalData Statistics => AnalyticsController.Instance.AdditionalData;
 
     [Theory]
     [MemberData(nameof(Holders))]
