@@ -1,6 +1,8 @@
 using Microsoft.Data.Sqlite;
 using Tavrel.Analytics;
+using Tavrel.Backend;
 using Tavrel.Player;
+using Tavrel.Sdks.Backend;
 
 namespace Tavrel.Tests.Framework;
 
@@ -21,6 +23,15 @@ public sealed class UndoneBatchTests
             game => $"{game.Wallet.Coins} {game.Inventory.GetCount(EInventoryItem.BOOSTER_REVERT)}",
             Before: "0 0",
             Once: "40 2"),
+        ["weekly score"] = new(
+            EPrefsKey.player_leaderboard_score_temp,
+            _ => PlayFab.UploadLeaderboardTempScore(),
+            game => $"{Uploaded(game)} {PlayFab.GetScores} {PlayFab.TempScores}",
+            Before: "0 0 30",
+            Once: "30 30 0")
+        {
+            Arrange = _ => PlayFab.AddLeaderboardScore(30, upload: false),
+        },
         ["session statistics"] = new(
             EPrefsKey.app_session_number_per_day,
             _ => AppEventsController.OnNewSession(),
@@ -30,6 +41,8 @@ public sealed class UndoneBatchTests
     };
 
     public static TheoryData<string> Holders => [.. Batches.Keys];
+
+    private static PlayFabController PlayFab => PlayFabController.Instance;
 
     private static AnalyticsAdditionalData Statistics => AnalyticsController.Instance.AdditionalData;
 
@@ -58,6 +71,13 @@ public sealed class UndoneBatchTests
 
         batch.Run(game);
         Assert.Equal(batch.Once, batch.Held(game));
+    }
+
+    /// <summary>The weekly statistic on the backend, once the answers that are on their way are in.</summary>
+    private static int Uploaded(TestGame game)
+    {
+        game.Step();
+        return game.Ask(game.Backend, new StatisticsRequest()).SingleOrDefault()?.Value ?? 0;
     }
 
     private static string OnDisk(TestGame game)
