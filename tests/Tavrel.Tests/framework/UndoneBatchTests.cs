@@ -1,4 +1,5 @@
 using Microsoft.Data.Sqlite;
+using Tavrel.Achievements;
 using Tavrel.Analytics;
 using Tavrel.Backend;
 using Tavrel.Player;
@@ -23,6 +24,30 @@ public sealed class UndoneBatchTests
             game => $"{game.Wallet.Coins} {game.Inventory.GetCount(EInventoryItem.BOOSTER_REVERT)}",
             Before: "0 0",
             Once: "40 2"),
+        ["achievement on its way"] = new(
+            EPrefsKey.achievements_items,
+            _ => VictoryCoins.Pay(),
+            game => $"{game.Wallet.Coins} {PiggyBank.CurrentValue}",
+            Before: "0 0",
+            Once: "25 25")
+        {
+            Setup = WithPiggyBank(target: 1000),
+            Arrange = _ => VictoryCoins.Owe(25),
+        },
+        ["achievement completed, and its badge"] = new(
+            EPrefsKey.achievements_items,
+            _ => VictoryCoins.Pay(),
+            game => $"{PiggyBank.CurrentValue} {PiggyBank.Completed} {Achievements.Notifications} [{Badge(game)}]",
+            Before: "0 False 0 []",
+            Once: "25 True 1 [1]")
+        {
+            Setup = WithPiggyBank(target: 25),
+            Arrange = game =>
+            {
+                game.StartLevel();
+                VictoryCoins.Owe(25);
+            },
+        },
         ["weekly score"] = new(
             EPrefsKey.player_leaderboard_score_temp,
             _ => PlayFab.UploadLeaderboardTempScore(),
@@ -41,6 +66,10 @@ public sealed class UndoneBatchTests
     };
 
     public static TheoryData<string> Holders => [.. Batches.Keys];
+
+    private static AchievementsController Achievements => AchievementsController.Instance;
+
+    private static AchievementItem PiggyBank => Achievements.GetAchievements().Single(item => item.AchievementId == EAchievementId.player_coins_1k);
 
     private static PlayFabController PlayFab => PlayFabController.Instance;
 
@@ -72,6 +101,19 @@ public sealed class UndoneBatchTests
         batch.Run(game);
         Assert.Equal(batch.Once, batch.Held(game));
     }
+
+    private static GameSetup WithPiggyBank(int target) => new()
+    {
+        Remote =
+        {
+            ["achievements_items"] = new[]
+            {
+                new AchievementItem { AchievementId = EAchievementId.player_coins_1k, AchievementType = EAchievementType.COUNTER, MaxValue = target },
+            },
+        },
+    };
+
+    private static string Badge(TestGame game) => string.Concat(game.Button("Achievements").Node.GetInChildren<Label>().Select(label => label.Text));
 
     /// <summary>The weekly statistic on the backend, once the answers that are on their way are in.</summary>
     private static int Uploaded(TestGame game)
