@@ -13,7 +13,10 @@ public static partial class PrefsManager
 
     public static event Action<EPrefsKey, object>? onChangeValue;
 
-    /// <summary>A batch of <see cref="Atomically"/> has failed and been undone: what was copied out of the store is stale.</summary>
+    /// <summary>
+    /// A batch of <see cref="Atomically"/> has failed and been undone: what a service shows of the store may be stale. A copy
+    /// that is only kept needs no telling, as it is read through the store or kept in a <see cref="StoredCopy{T}"/>.
+    /// </summary>
     public static event Action? onUndo;
 
     public static string? UserID { get; set; }

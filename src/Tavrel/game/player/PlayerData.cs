@@ -37,12 +37,15 @@ public sealed class PlayerData
         InvokeUpdateCoins(update, animated);
     }
 
-    /// <summary>Takes the stored balance again, after a batch of writes that changed it was undone.</summary>
+    /// <summary>Takes the stored balance again, after a batch of writes that changed it was undone. It writes nothing.</summary>
     public void Reload()
     {
         var stored = Math.Max(0, PrefsManager.GetInt(EPrefsKey.player_data_coins));
-        if (stored != _coins)
-            SetCoins(stored, update: true, animated: false);
+        if (stored == _coins)
+            return;
+
+        _coins = stored;
+        InvokeUpdateCoins(update: true, animated: false);
     }
 
     public void InvokeUpdateCoins(bool update, bool animated)

@@ -22,8 +22,8 @@ public sealed class AchievementsController : InjectedCreateSingleton<Achievement
         [EAppEvent.APP_LAUNCH_DAYS_COMBO] = [EAchievementId.app_day_launch_combo_7],
     };
 
-    private readonly Dictionary<EAchievementId, AchievementItem> _achievements = [];
-    private readonly List<AchievementItem> _items = [];
+    /// <summary>By id, in the order of the list that is shown and stored.</summary>
+    private readonly StoredCopy<OrderedDictionary<EAchievementId, AchievementItem>> _achievements = new(ReadItems);
 
     public event Action<EAchievementId>? onAchievementComplete;
 
@@ -41,25 +41,24 @@ public sealed class AchievementsController : InjectedCreateSingleton<Achievement
     {
         InitializeItems();
         AppEventsController.onHappenedAction += OnAppActionHandler;
+        PrefsManager.onUndo += ShowStoredNotifications;
 
         // The list waits for the main scene, so that it sees the fetched remote values. The day streak was raised before that.
         OnAppActionHandler(EAppEvent.APP_LAUNCH_DAYS_COMBO, PrefsManager.GetInt(EPrefsKey.app_launch_days_combo));
     }
 
-    public void Dispose() => AppEventsController.onHappenedAction -= OnAppActionHandler;
-
-    public IReadOnlyList<AchievementItem> GetAchievements() => _items;
-
-    /// <summary>Loads the stored records, and after them those of the remote list that are new.</summary>
-    public void InitializeItems()
+    public void Dispose()
     {
-        _achievements.Clear();
-        _items.Clear();
-        AddItems(PrefsManager.GetString(EPrefsKey.achievements_items));
-        AddItems(RemoteConfigValues.GetString(ERemoteConfigKey.achievements_items));
+        AppEventsController.onHappenedAction -= OnAppActionHandler;
+        PrefsManager.onUndo -= ShowStoredNotifications;
     }
 
-    public bool CheckComplete(EAchievementId id) => _achievements.TryGetValue(id, out var item) && CheckComplete(item);
+    public IReadOnlyList<AchievementItem> GetAchievements() => _achievements.Value.Values;
+
+    /// <summary>Loads the stored records, and after them those of the remote list that are new.</summary>
+    public void InitializeItems() => _achievements.Refresh();
+
+    public bool CheckComplete(EAchievementId id) => _achievements.Value.TryGetValue(id, out var item) && CheckComplete(item);
 
     /// <summary>Completes a record that has just reached its target, and tells whether it did.</summary>
     public bool CheckComplete(AchievementItem item)
@@ -110,22 +109,30 @@ public sealed class AchievementsController : InjectedCreateSingleton<Achievement
         onAchievementsNotification?.Invoke(count);
     }
 
-    private void AddItems(string? json)
+    private static OrderedDictionary<EAchievementId, AchievementItem> ReadItems()
+    {
+        OrderedDictionary<EAchievementId, AchievementItem> items = [];
+        AddItems(items, PrefsManager.GetString(EPrefsKey.achievements_items));
+        AddItems(items, RemoteConfigValues.GetString(ERemoteConfigKey.achievements_items));
+        return items;
+    }
+
+    private static void AddItems(OrderedDictionary<EAchievementId, AchievementItem> items, string? json)
     {
         foreach (var item in JsonExtensions.SafeDeserializeObject<List<AchievementItem?>>(json, ignoreErrors: true) ?? [])
         {
             // An id that this build does not know is kept all the same, so that a later build finds its progress.
-            if (item is not { AchievementId: not EAchievementId.NONE and var id } || !_achievements.TryAdd(id, item))
-                continue;
-
-            item.SetValue(item.CurrentValue);
-            _items.Add(item);
+            if (item is { AchievementId: not EAchievementId.NONE and var id } && items.TryAdd(id, item))
+                item.SetValue(item.CurrentValue);
         }
     }
 
+    /// <summary>An undone batch may have taken back a completion that the badge already counts.</summary>
+    private void ShowStoredNotifications() => onAchievementsNotification?.Invoke(Notifications);
+
     private AchievementItem? MarkComplete(EAchievementId id)
     {
-        if (_achievements.TryGetValue(id, out var item))
+        if (_achievements.Value.TryGetValue(id, out var item))
             PrefsManager.SetBool(EPrefsKey.achievement_complete, id.ToString(), true);
         return item;
     }
@@ -141,7 +148,7 @@ public sealed class AchievementsController : InjectedCreateSingleton<Achievement
 
     private void InvokeAction(EAchievementId id, object? data)
     {
-        if (!_achievements.TryGetValue(id, out var item) || item.Completed)
+        if (!_achievements.Value.TryGetValue(id, out var item) || item.Completed)
             return;
 
         item.InvokeAction(data);
@@ -152,5 +159,6 @@ public sealed class AchievementsController : InjectedCreateSingleton<Achievement
         });
     }
 
-    private void SaveItems() => PrefsManager.SetString(EPrefsKey.achievements_items, JsonExtensions.SafeSerializeObject(_items));
+    private void SaveItems() =>
+        PrefsManager.SetString(EPrefsKey.achievements_items, JsonExtensions.SafeSerializeObject(_achievements.Value.Values));
 }

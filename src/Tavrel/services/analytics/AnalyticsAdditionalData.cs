@@ -15,42 +15,75 @@ public sealed class AnalyticsAdditionalData
     /// <summary>Whole days since the install; on a clock set back before it, the install's day.</summary>
     public static int CurrentGameDay => Math.Max(0, TimeSince.Span(InstallTime).Days);
 
-    // Stored as soon as they are set.
+    // Read through the store and written to it at once, so that they agree with it also after a batch has been undone.
 
-    public int SessionNumber { get; set => field = Store(EPrefsKey.app_session_number, value); } =
-        PrefsManager.GetInt(EPrefsKey.app_session_number);
+    public int SessionNumber
+    {
+        get => PrefsManager.GetInt(EPrefsKey.app_session_number);
+        set => PrefsManager.SetInt(EPrefsKey.app_session_number, value);
+    }
 
-    public int SessionNumberPerDay { get; set => field = Store(EPrefsKey.app_session_number_per_day, value); } =
-        PrefsManager.GetInt(EPrefsKey.app_session_number_per_day);
+    public int SessionNumberPerDay
+    {
+        get => PrefsManager.GetInt(EPrefsKey.app_session_number_per_day);
+        set => PrefsManager.SetInt(EPrefsKey.app_session_number_per_day, value);
+    }
 
-    public DateTime FirstSessionPerDayStartTime { get; set => field = Store(EPrefsKey.app_session_first_per_day_start_time, value); } =
-        PrefsManager.GetDateTime(EPrefsKey.app_session_first_per_day_start_time);
+    public DateTime FirstSessionPerDayStartTime
+    {
+        get => PrefsManager.GetDateTime(EPrefsKey.app_session_first_per_day_start_time);
+        set => PrefsManager.SetDateTime(EPrefsKey.app_session_first_per_day_start_time, value);
+    }
 
-    public int RewardedNumber { get; set => field = Store(EPrefsKey.ads_rewarded_number, value); } =
-        PrefsManager.GetInt(EPrefsKey.ads_rewarded_number);
+    public int RewardedNumber
+    {
+        get => PrefsManager.GetInt(EPrefsKey.ads_rewarded_number);
+        set => PrefsManager.SetInt(EPrefsKey.ads_rewarded_number, value);
+    }
 
-    public int InterNumber { get; set => field = Store(EPrefsKey.ads_inter_number, value); } =
-        PrefsManager.GetInt(EPrefsKey.ads_inter_number);
+    public int InterNumber
+    {
+        get => PrefsManager.GetInt(EPrefsKey.ads_inter_number);
+        set => PrefsManager.SetInt(EPrefsKey.ads_inter_number, value);
+    }
 
-    public int RotationCanShowCount { get; set => field = Store(EPrefsKey.offer_rotation_can_show_time, value); } =
-        PrefsManager.GetInt(EPrefsKey.offer_rotation_can_show_time);
+    public int RotationCanShowCount
+    {
+        get => PrefsManager.GetInt(EPrefsKey.offer_rotation_can_show_time);
+        set => PrefsManager.SetInt(EPrefsKey.offer_rotation_can_show_time, value);
+    }
 
-    public DateTime LastTimeShowOfferAfterBooster { get; set => field = Store(EPrefsKey.offer_after_booster_last_time, value); } =
-        PrefsManager.GetDateTime(EPrefsKey.offer_after_booster_last_time);
+    public DateTime LastTimeShowOfferAfterBooster
+    {
+        get => PrefsManager.GetDateTime(EPrefsKey.offer_after_booster_last_time);
+        set => PrefsManager.SetDateTime(EPrefsKey.offer_after_booster_last_time, value);
+    }
 
     /// <summary>Games started or continued.</summary>
-    public int GamesNumber { get; set => field = Store(EPrefsKey.player_games_number, value); } =
-        PrefsManager.GetInt(EPrefsKey.player_games_number);
+    public int GamesNumber
+    {
+        get => PrefsManager.GetInt(EPrefsKey.player_games_number);
+        set => PrefsManager.SetInt(EPrefsKey.player_games_number, value);
+    }
 
     /// <summary>New games started, restarts included. It is not the level that the player has reached.</summary>
-    public int LevelNumber { get; set => field = Store(EPrefsKey.player_level_number, value); } =
-        PrefsManager.GetInt(EPrefsKey.player_level_number);
+    public int LevelNumber
+    {
+        get => PrefsManager.GetInt(EPrefsKey.player_level_number);
+        set => PrefsManager.SetInt(EPrefsKey.player_level_number, value);
+    }
 
-    public string AbTestName { get; set => PrefsManager.SetString(EPrefsKey.app_abtest_name, field = value); } =
-        PrefsManager.GetString(EPrefsKey.app_abtest_name);
+    public string AbTestName
+    {
+        get => PrefsManager.GetString(EPrefsKey.app_abtest_name);
+        set => PrefsManager.SetString(EPrefsKey.app_abtest_name, value);
+    }
 
-    public DateTime LastGamePlayed { get; set => field = Store(EPrefsKey.game_last_played, value); } =
-        PrefsManager.GetDateTime(EPrefsKey.game_last_played);
+    public DateTime LastGamePlayed
+    {
+        get => PrefsManager.GetDateTime(EPrefsKey.game_last_played);
+        set => PrefsManager.SetDateTime(EPrefsKey.game_last_played, value);
+    }
 
     // Kept for the run. A new session resets none of them, whatever their names say.
 
@@ -116,18 +149,6 @@ public sealed class AnalyticsAdditionalData
                 BoosterUsedInSession++;
                 break;
         }
-    }
-
-    private static int Store(EPrefsKey key, int value)
-    {
-        PrefsManager.SetInt(key, value);
-        return value;
-    }
-
-    private static DateTime Store(EPrefsKey key, DateTime value)
-    {
-        PrefsManager.SetDateTime(key, value);
-        return value;
     }
 
     private void StartSession()

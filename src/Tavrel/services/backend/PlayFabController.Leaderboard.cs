@@ -20,10 +20,8 @@ public sealed partial class PlayFabController
     private const int DefaultRewardKey = -1;
 
     private readonly HashSet<string> _scoresUnderWay = [];
+    private readonly StoredCopy<Dictionary<string, int>> _scoresToConfirm = new(ReadScoresToConfirm);
 
-    private int? _getScores;
-    private int? _tempScores;
-    private Dictionary<string, int>? _scoresToConfirm;
     private SortedDictionary<int, string?>? _leaderboardRewards;
     private string? _lastRewardsText;
 
@@ -56,13 +54,13 @@ public sealed partial class PlayFabController
 
     public static bool IsRewardClaimed(int version) => PrefsManager.GetBool(EPrefsKey.player_leaderboard_reward_claim, version.ToText());
 
-    private int KnownScores => _getScores ??= ReadScore(EPrefsKey.player_leaderboard_score);
+    private static int KnownScores => ReadScore(EPrefsKey.player_leaderboard_score);
 
     /// <summary>Gained and given no id yet.</summary>
-    private int PendingScores => _tempScores ??= ReadScore(EPrefsKey.player_leaderboard_score_temp);
+    private static int PendingScores => ReadScore(EPrefsKey.player_leaderboard_score_temp);
 
     /// <summary>Gains by the id of the upload that carries them, until the backend confirms them.</summary>
-    private Dictionary<string, int> ScoresToConfirm => _scoresToConfirm ??= ReadScoresToConfirm();
+    private Dictionary<string, int> ScoresToConfirm => _scoresToConfirm.Value;
 
     /// <summary>A gain while nobody is logged in is dropped.</summary>
     public void AddLeaderboardScore(int value, bool upload)
@@ -70,7 +68,7 @@ public sealed partial class PlayFabController
         if (value <= 0 || !IsAvailable)
             return;
 
-        _tempScores = StoreScore(EPrefsKey.player_leaderboard_score_temp, (long)PendingScores + value);
+        StoreScore(EPrefsKey.player_leaderboard_score_temp, (long)PendingScores + value);
         if (upload)
             UploadLeaderboardTempScore();
     }
@@ -88,7 +86,7 @@ public sealed partial class PlayFabController
             {
                 ScoresToConfirm[Guid.NewGuid().ToString("N")] = value;
                 StoreScoresToConfirm();
-                _tempScores = StoreScore(EPrefsKey.player_leaderboard_score_temp, 0);
+                StoreScore(EPrefsKey.player_leaderboard_score_temp, 0);
             });
         }
 
@@ -159,12 +157,7 @@ public sealed partial class PlayFabController
         return JsonExtensions.SafeDeserializeObject<Dictionary<string, int>>(text)?.Where(entry => entry.Value > 0).ToDictionary() ?? [];
     }
 
-    private static int StoreScore(EPrefsKey key, long value)
-    {
-        var score = (int)Math.Clamp(value, 0, int.MaxValue);
-        PrefsManager.SetInt(key, score);
-        return score;
-    }
+    private static void StoreScore(EPrefsKey key, long value) => PrefsManager.SetInt(key, (int)Math.Clamp(value, 0, int.MaxValue));
 
     /// <summary>Every row of a list asks, so a text that has failed to parse is not tried, and logged, again.</summary>
     private SortedDictionary<int, string?>? ReadRewards()
@@ -199,7 +192,7 @@ public sealed partial class PlayFabController
         PrefsManager.Atomically(() =>
         {
             if (!isRepeat)
-                _getScores = StoreScore(EPrefsKey.player_leaderboard_score, (long)KnownScores + value);
+                StoreScore(EPrefsKey.player_leaderboard_score, (long)KnownScores + value);
             StoreScoresToConfirm();
         });
     }
@@ -220,6 +213,6 @@ public sealed partial class PlayFabController
         CurrentLeaderboardUserStats = stats is [{ } current, ..] ? new LeaderboardItemData(current, profile, answer) : null;
         PreviousLeaderboardUserStats = stats is [_, { } previous, ..] ? new LeaderboardItemData(previous, profile, answer) : null;
         if (CurrentLeaderboardUserStats is { } row)
-            _getScores = StoreScore(EPrefsKey.player_leaderboard_score, row.Score);
+            StoreScore(EPrefsKey.player_leaderboard_score, row.Score);
     });
 }
