@@ -3,12 +3,11 @@ namespace Tavrel.Engine;
 /// <summary>
 /// What a holder has worked out from stored values and keeps in memory, such as a parsed text. It is worked out again
 /// after the store has undone a batch, so a change that the store has dropped cannot live on in memory. The holder
-/// changes it only to write it back at once.
+/// changes it only as it writes the same change to the store.
 /// </summary>
 public sealed class StoredCopy<T>(Func<T> read)
-    where T : class
 {
-    private T? _value;
+    private T _value = default!;
     private PreferenceStore? _store;
     private int _undoneBatches;
 
@@ -18,18 +17,19 @@ public sealed class StoredCopy<T>(Func<T> read)
         get
         {
             var store = Device.Preferences;
-            if (_value is null || _store != store || _undoneBatches != store.UndoneBatches)
+            if (_store != store || _undoneBatches != store.UndoneBatches)
                 Refresh();
-            return _value!;
+            return _value;
         }
+        set => Keep(value);
     }
 
     /// <summary>Reads it again now.</summary>
-    public void Refresh()
+    public void Refresh() => Keep(read());
+
+    private void Keep(T value)
     {
         var store = Device.Preferences;
-        var undoneBatches = store.UndoneBatches;
-        _value = read();
-        (_store, _undoneBatches) = (store, undoneBatches);
+        (_value, _store, _undoneBatches) = (value, store, store.UndoneBatches);
     }
 }

@@ -20,6 +20,8 @@ public sealed partial class PlayFabController
     private const int DefaultRewardKey = -1;
 
     private readonly HashSet<string> _scoresUnderWay = [];
+    private readonly StoredCopy<int> _getScores = new(static () => ReadScore(EPrefsKey.player_leaderboard_score));
+    private readonly StoredCopy<int> _tempScores = new(static () => ReadScore(EPrefsKey.player_leaderboard_score_temp));
     private readonly StoredCopy<Dictionary<string, int>> _scoresToConfirm = new(ReadScoresToConfirm);
 
     private SortedDictionary<int, string?>? _leaderboardRewards;
@@ -54,10 +56,10 @@ public sealed partial class PlayFabController
 
     public static bool IsRewardClaimed(int version) => PrefsManager.GetBool(EPrefsKey.player_leaderboard_reward_claim, version.ToText());
 
-    private static int KnownScores => ReadScore(EPrefsKey.player_leaderboard_score);
+    private int KnownScores => _getScores.Value;
 
     /// <summary>Gained and given no id yet.</summary>
-    private static int PendingScores => ReadScore(EPrefsKey.player_leaderboard_score_temp);
+    private int PendingScores => _tempScores.Value;
 
     /// <summary>Gains by the id of the upload that carries them, until the backend confirms them.</summary>
     private Dictionary<string, int> ScoresToConfirm => _scoresToConfirm.Value;
@@ -68,7 +70,7 @@ public sealed partial class PlayFabController
         if (value <= 0 || !IsAvailable)
             return;
 
-        StoreScore(EPrefsKey.player_leaderboard_score_temp, (long)PendingScores + value);
+        _tempScores.Value = StoreScore(EPrefsKey.player_leaderboard_score_temp, (long)PendingScores + value);
         if (upload)
             UploadLeaderboardTempScore();
     }
@@ -86,7 +88,7 @@ public sealed partial class PlayFabController
             {
                 ScoresToConfirm[Guid.NewGuid().ToString("N")] = value;
                 StoreScoresToConfirm();
-                StoreScore(EPrefsKey.player_leaderboard_score_temp, 0);
+                _tempScores.Value = StoreScore(EPrefsKey.player_leaderboard_score_temp, 0);
             });
         }
 
@@ -157,7 +159,12 @@ public sealed partial class PlayFabController
         return JsonExtensions.SafeDeserializeObject<Dictionary<string, int>>(text)?.Where(entry => entry.Value > 0).ToDictionary() ?? [];
     }
 
-    private static void StoreScore(EPrefsKey key, long value) => PrefsManager.SetInt(key, (int)Math.Clamp(value, 0, int.MaxValue));
+    private static int StoreScore(EPrefsKey key, long value)
+    {
+        var score = (int)Math.Clamp(value, 0, int.MaxValue);
+        PrefsManager.SetInt(key, score);
+        return score;
+    }
 
     /// <summary>Every row of a list asks, so a text that has failed to parse is not tried, and logged, again.</summary>
     private SortedDictionary<int, string?>? ReadRewards()
@@ -192,7 +199,7 @@ public sealed partial class PlayFabController
         PrefsManager.Atomically(() =>
         {
             if (!isRepeat)
-                StoreScore(EPrefsKey.player_leaderboard_score, (long)KnownScores + value);
+                _getScores.Value = StoreScore(EPrefsKey.player_leaderboard_score, (long)KnownScores + value);
             StoreScoresToConfirm();
         });
     }
@@ -213,6 +220,6 @@ public sealed partial class PlayFabController
         CurrentLeaderboardUserStats = stats is [{ } current, ..] ? new LeaderboardItemData(current, profile, answer) : null;
         PreviousLeaderboardUserStats = stats is [_, { } previous, ..] ? new LeaderboardItemData(previous, profile, answer) : null;
         if (CurrentLeaderboardUserStats is { } row)
-            StoreScore(EPrefsKey.player_leaderboard_score, row.Score);
+            _getScores.Value = StoreScore(EPrefsKey.player_leaderboard_score, row.Score);
     });
 }
