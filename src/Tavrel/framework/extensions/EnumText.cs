@@ -34,6 +34,17 @@ public static class EnumText
             && TryFromNumber(type, number, out value);
     }
 
+    /// <summary>
+    /// A name in its own letter case, or a number, with blanks around either; whether a member has the number is for the
+    /// caller to ask.
+    /// </summary>
+    public static bool TryParseExact<T>(string? text, out T value)
+        where T : struct, Enum
+    {
+        value = default;
+        return text is not null && !text.Contains(',') && Enum.TryParse(text, ignoreCase: false, out value);
+    }
+
     /// <summary>Any number that fits the enumeration's width; whether a member has it is for the caller to ask.</summary>
     private static bool TryFromNumber(Type type, long number, [NotNullWhen(true)] out object? value)
     {
