@@ -81,17 +81,23 @@ public sealed class PrefsAndJsonTests : IDisposable
     }
 
     [Theory]
-    [InlineData("\"SHOP\"", EScreenId.SHOP)]
-    [InlineData("3", EScreenId.SHOP)]
-    [InlineData("\"3\"", EScreenId.SHOP)]
-    [InlineData("99", (EScreenId)99)]
-    [InlineData("\"MENU, GAME\"", null)]
-    [InlineData("\"MENU,GAME\"", null)]
-    [InlineData("\"shop\"", null)]
-    [InlineData("\" SHOP\"", null)]
-    [InlineData("\"\"", null)]
-    [InlineData("true", null)]
-    public void An_enumeration_is_read_from_one_exact_name_or_a_number(string json, EScreenId? expected)
+    [InlineData("\"SHOP\"", EScreenId.SHOP, true)]
+    [InlineData("\"shop\"", EScreenId.SHOP, true)]
+    [InlineData("\" Shop\\t\"", EScreenId.SHOP, true)]
+    [InlineData("3", EScreenId.SHOP, true)]
+    [InlineData("\" 3 \"", EScreenId.SHOP, true)]
+    [InlineData("99", (EScreenId)99, true)]
+    [InlineData("\"-1\"", (EScreenId)(-1), true)]
+    [InlineData("true", EScreenId.MENU, true)]
+    [InlineData("\"\"", null, true)]
+    [InlineData("null", null, true)]
+    [InlineData("\"MENU, GAME\"", null, false)]
+    [InlineData("\"MENU,GAME\"", null, false)]
+    [InlineData("\"SHOPS\"", null, false)]
+    [InlineData("\"1.5\"", null, false)]
+    [InlineData("1.5", null, false)]
+    [InlineData("\"99999999999\"", null, false)]
+    public void An_enumeration_is_read_from_one_name_in_any_case_or_a_number(string json, EScreenId? expected, bool reads)
     {
         _host.AllowExceptions = true;
         var text = $$"""{"Screen": {{json}}, "Count": 7}""";
@@ -100,8 +106,28 @@ public sealed class PrefsAndJsonTests : IDisposable
         var strict = JsonEngineExtensions.SafeDeserializeObjectLib<Table>(text);
 
         Assert.Equal((expected, 7), (lenient?.Screen, lenient?.Count));
-        Assert.Equal(expected, strict?.Screen);
-        Assert.Equal(expected is null, strict is null);
+        Assert.Equal((expected, reads), (strict?.Screen, strict is not null));
+    }
+
+    [Theory]
+    [InlineData("""{"shop": 1, " 2 ": 2}""", "SHOP 1, GAME 2", true)]
+    [InlineData("""{"SHOP": 1, "3": 2}""", "SHOP 2", true)]
+    [InlineData("""{"MENU, GAME": 1, "menu": 2}""", "MENU 2", false)]
+    [InlineData("""{"SHOPS": 1, "MENU": 2}""", "MENU 2", false)]
+    public void A_map_key_is_read_as_a_value_and_one_that_gives_no_member_is_passed_over_only_where_errors_are(
+        string map, string entries, bool strictReads)
+    {
+        _host.AllowExceptions = true;
+        var text = $$"""{"Map": {{map}}, "Count": 7}""";
+
+        var lenient = JsonExtensions.SafeDeserializeObject<Table>(text, ignoreErrors: true);
+        var strict = JsonExtensions.SafeDeserializeObject<Table>(text);
+
+        Assert.Equal((entries, 7), (Entries(lenient), lenient?.Count));
+        Assert.Equal(strictReads ? entries : null, Entries(strict));
+
+        static string? Entries(Table? table) =>
+            table?.Map is { } read ? string.Join(", ", read.Select(entry => $"{entry.Key} {entry.Value}")) : null;
     }
 
     [Theory]
@@ -138,6 +164,8 @@ public sealed class PrefsAndJsonTests : IDisposable
         public int Other { get; set; }
 
         public EScreenId? Screen { get; set; }
+
+        public Dictionary<EScreenId, int>? Map { get; set; }
 
         public int Count { get; set; }
     }

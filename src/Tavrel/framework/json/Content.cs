@@ -28,7 +28,7 @@ public static class Content
     {
         try
         {
-            var strict = new JsonSerializerSettings { MissingMemberHandling = MissingMemberHandling.Error, Converters = [EnumValueConverter.Instance] };
+            var strict = new JsonSerializerSettings { MissingMemberHandling = MissingMemberHandling.Error };
             return JsonConvert.DeserializeObject<T>(ReadText(file), strict) ?? throw new ContentException(file, "the file is empty");
         }
         catch (JsonException error)

@@ -1,10 +1,12 @@
 using System.Collections;
-using System.Globalization;
 using Newtonsoft.Json;
 
 namespace Tavrel.Framework;
 
-/// <summary>Reads a dictionary whose keys are numbers, or names of <typeparamref name="T"/> in any case. Other keys are skipped.</summary>
+/// <summary>
+/// Reads a dictionary whose keys are numbers, or names of <typeparamref name="T"/> in any case as they are written, by
+/// <see cref="EnumText.TryParseAsWritten"/>. Other keys are skipped; two keys for one member fail the read.
+/// </summary>
 public sealed class DictionaryWithSpecialEnumKeyConverter<T> : JsonConverter
     where T : struct, Enum
 {
@@ -23,20 +25,10 @@ public sealed class DictionaryWithSpecialEnumKeyConverter<T> : JsonConverter
         var result = (IDictionary)Activator.CreateInstance(objectType)!;
         foreach (var (text, value) in byText.CastDict())
         {
-            if (ParseKey((string)text) is { } key)
+            if (EnumText.TryParseAsWritten(typeof(T), (string)text, out var key))
                 result.Add(key, value);
         }
 
         return result;
-    }
-
-    private static T? ParseKey(string text)
-    {
-        if (int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var number))
-            return (T)Enum.ToObject(typeof(T), number);
-
-        return Array.Find(Enum.GetNames<T>(), name => name.Equals(text, StringComparison.OrdinalIgnoreCase)) is { } match
-            ? Enum.Parse<T>(match)
-            : null;
     }
 }

@@ -1,12 +1,12 @@
-using System.Globalization;
+using System.Numerics;
 using Newtonsoft.Json;
 
 namespace Tavrel.Framework;
 
 /// <summary>
-/// Reads an enumeration value from JSON as a number or as exactly one member name (<see cref="EnumText"/>). The library's own
-/// reading also takes a name in another letter case, or several names joined by commas, which it combines.
-/// Values are written as the library writes them, as numbers.
+/// Reads an enumeration value from JSON as the library does, less a list of names: a text as <see cref="EnumText"/> reads it,
+/// or a whole number, which is cut to the enumeration's width as the library cuts it. The library also reads true as 1,
+/// and an empty text or null as no value where the type allows none. Values are written as the library writes them.
 /// </summary>
 public sealed class EnumValueConverter : JsonConverter
 {
@@ -21,12 +21,13 @@ public sealed class EnumValueConverter : JsonConverter
     public override object? ReadJson(JsonReader reader, Type objectType, object? existingValue, JsonSerializer serializer)
     {
         var type = Nullable.GetUnderlyingType(objectType) ?? objectType;
-        if (reader.TokenType == JsonToken.Null && type != objectType)
-            return null;
-
-        var text = reader.TokenType is JsonToken.Integer or JsonToken.String ? Convert.ToString(reader.Value, CultureInfo.InvariantCulture) : null;
-        return EnumText.TryParse(type, text, allowNumber: true, out var value)
-            ? value
-            : throw new JsonSerializationException($"'{reader.Value}' is not a value of {type.Name}.");
+        var optional = type != objectType;
+        return (reader.TokenType, reader.Value) switch
+        {
+            (JsonToken.Null or JsonToken.Undefined, _) or (JsonToken.String, "") when optional => null,
+            (JsonToken.String, string text) when EnumText.TryParse(type, text, out var member) => member,
+            (JsonToken.Integer or JsonToken.Boolean, { } number and not BigInteger) => Enum.ToObject(type, number),
+            _ => throw new JsonSerializationException($"'{reader.Value}' is not a value of {type.Name}."),
+        };
     }
 }

@@ -21,7 +21,7 @@ public static class JsonEngineExtensions
         TryRead(text, it => System.Text.Json.JsonSerializer.Deserialize<T>(it, BuiltIn), defaultValue, out result);
 
     public static bool TryDeserializeObjectLib<T>(string? text, out T? result, T? defaultValue = default, bool ignoreErrors = false) =>
-        TryRead(text, it => JsonConvert.DeserializeObject<T>(it, EnumValueConverter.Instance), defaultValue, out result);
+        TryRead(text, JsonConvert.DeserializeObject<T>, defaultValue, out result);
 
     public static string SafeSerializeObject(object? value, string defaultValue = "") =>
         TrySerializeObject(value, out var result) ? result : defaultValue;

@@ -62,7 +62,8 @@ public static class JsonExtensions
 
     private static JsonSerializerSettings Settings(bool ignoreErrors) => new()
     {
-        Converters = [EnumValueConverter.Instance],
+        // A map then loses only an entry whose key gives no member, as it loses any other entry that it cannot convert.
+        Converters = ignoreErrors ? [EnumKeyDictionaryConverter.Lenient] : [],
 
         // An error with no object around it means that the whole text is unusable, which is still a failure.
         Error = ignoreErrors ? (_, error) => error.ErrorContext.Handled = error.CurrentObject is not null : null,

@@ -15,13 +15,8 @@ public sealed class RemoteConfig : InjectedConfigSingleton<RemoteConfig>
         var file = Content.Load<DefaultsFile>("remote-defaults.json");
         var config = new RemoteConfig();
         config._ignoreKeys.AddRange(file.IgnoreKeys);
-        foreach (var (name, value) in file.Items)
-        {
-            if (!RemoteConfigDictionary.TryParseKey(name, out var key))
-                throw new ContentException("remote-defaults.json", $"{name} is not a remote key");
+        foreach (var (key, value) in file.Items)
             config._items[key] = new RemoteConfigItem(RemoteValues.ToText(value));
-        }
-
         return config;
     }
 
@@ -48,6 +43,6 @@ public sealed class RemoteConfig : InjectedConfigSingleton<RemoteConfig>
         public required List<ERemoteConfigKey> IgnoreKeys { get; init; }
 
         [JsonProperty("items", Required = Required.Always)]
-        public required Dictionary<string, JToken> Items { get; init; }
+        public required Dictionary<ERemoteConfigKey, JToken> Items { get; init; }
     }
 }

@@ -49,7 +49,11 @@ public sealed class LeaderboardRewardTests
     [Theory]
     [InlineData("250", "COINS 250")]
     [InlineData("""{"COINS": 50, "NO_SUCH_ITEM": 2, "BOOSTER_X2": 1}""", "COINS 50, BOOSTER_X2 1")]
-    [InlineData("""{"coins": 5, "COINS, BOOSTER_X2": 3, "100": 4, "BOOSTER_REVERT": 2}""", "BOOSTER_REVERT 2")]
+    [InlineData("""{"coins": 500}""", "COINS 500")]
+    [InlineData("""{" COINS": 500}""", "COINS 500")]
+    [InlineData("""{"100": 500}""", "COINS 500")]
+    [InlineData("""{"COINS": 5, "100": 6}""", "COINS 6")]
+    [InlineData("""{"COINS, BOOSTER_X2": 3, "booster_revert": 2}""", "BOOSTER_REVERT 2")]
     [InlineData("{}", "COINS 0")]
     [InlineData("a chest", "COINS 0")]
     public void A_reward_text_is_a_map_of_items_or_a_number_of_coins(string text, string counts) =>

@@ -8,6 +8,8 @@ namespace Tavrel.Tests.Meta.Shop;
 
 public sealed class CatalogueTests
 {
+    private const string AuthoredMonth = "MONTH 0, COINS 1000, LUCKY_WHEEL_SPIN 5";
+
     private static ShopDataConfigs Catalogue => ShopDataConfigs.Instance;
 
     [Fact]
@@ -43,7 +45,8 @@ public sealed class CatalogueTests
             { "items": {
                 "C_COINS_T2": { "discount": 20 },
                 "c_coins_t3": { "discount": 1 }, "7": { "discount": 1 }, "C_COINS_T4": null,
-                "101": { "profit_text": "Hot", "rewards": { "coins": 7, "151": 2, "GEMS": 9 } },
+                "101": { "profit_text": "Hot",
+                    "rewards": { "coins": 7, " 151 ": 2, "GEMS": 9, " COINS": 3, "COINS, LUCKY_WHEEL_SPIN": 4 } },
                 "C_COINS_T5": { "rewards": { "COINS": 1 } } } }
             """);
 
@@ -69,6 +72,31 @@ public sealed class CatalogueTests
 
         Assert.Equal((false, ESubscriptionPeriod.WEEK, 1), (plan.HasTrial, plan.SubscriptionPeriod, plan.Boosters.Count));
         Assert.Equal(5, Assert.Single(plan.OnceRewards).EntityCount);
+    }
+
+    [Theory]
+    [InlineData("S_SUBS_MONTH_T1", "\"week\"", "\"coins\"", "WEEK 9, COINS 7")]
+    [InlineData("S_SUBS_MONTH_T1", "\" Week \"", "\" COINS\"", "WEEK 9, COINS 7")]
+    [InlineData("1011", "2", "\"100\"", "WEEK 9, COINS 7")]
+    [InlineData("S_SUBS_MONTH_T1", "\"\"", "100", "MONTH 9, COINS 7")]
+    [InlineData("S_SUBS_MONTH_T1", "\"WEEK, DAY\"", "100", AuthoredMonth)]
+    [InlineData("S_SUBS_MONTH_T1", "2", "\"COINS, LUCKY_WHEEL_SPIN\"", AuthoredMonth)]
+    [InlineData("s_subs_month_t1", "2", "100", AuthoredMonth)]
+    [InlineData(" S_SUBS_MONTH_T1", "2", "100", AuthoredMonth)]
+    public void A_remote_plan_is_named_exactly_and_gives_its_period_and_items_by_one_name_in_any_case_or_a_number(
+        string product, string period, string item, string terms)
+    {
+        var plans = $$"""
+            { "items": { "{{product}}": {
+                "trial_period": 9, "subscription_period": {{period}}, "rewards": { "once": [{ "item": {{item}}, "count": 7 }] } } } }
+            """;
+        using var game = TestGame.Start(new GameSetup { Remote = { ["shop_subscriptions"] = plans } });
+        game.AllowExceptions = true;
+
+        var plan = Catalogue.GetSubscriptionItemByItemId(S_SUBS_MONTH_T1)!;
+
+        var once = plan.OnceRewards.Select(reward => $"{reward.EntityType} {reward.EntityCount}");
+        Assert.Equal(terms, string.Join(", ", [$"{plan.SubscriptionPeriod} {plan.TrialPeriod}", .. once]));
     }
 
     [Fact]

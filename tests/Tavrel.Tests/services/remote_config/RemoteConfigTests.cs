@@ -149,9 +149,11 @@ public sealed class RemoteConfigTests
     [InlineData("ads_banner_enable,ads_banner_start_day", false)]
     [InlineData("501, 502", false)]
     [InlineData("ADS_BANNER_START_SESSION", false)]
-    [InlineData(" ads_banner_start_session", false)]
+    [InlineData(" ads_banner_start_session", true)]
+    [InlineData("ads_banner_start_session\t", true)]
+    [InlineData(" 503 ", true)]
     [InlineData("9999", false)]
-    public void A_key_is_one_exact_name_or_a_number_in_the_cache_a_campaign_and_the_file(string key, bool applies)
+    public void A_key_is_one_exact_name_or_a_number_with_blanks_around_it_in_the_cache_a_campaign_and_the_file(string key, bool applies)
     {
         var online = false;
         var campaigns = JsonConvert.SerializeObject(new Dictionary<string, object> { ["promo"] = new Dictionary<string, string> { [key] = "7" } });
