@@ -8,6 +8,14 @@ public sealed class SmallPopupTests
 {
     private const string Watch = "POPUP_watch";
 
+    public enum EAnswer
+    {
+        Watch,
+        Skip,
+        Close,
+        Wait,
+    }
+
     private readonly List<string> _heard = [];
 
     [Theory]
@@ -32,26 +40,26 @@ public sealed class SmallPopupTests
     }
 
     [Theory]
-    [InlineData("watch", "accepted")]
-    [InlineData("skip", "declined")]
-    [InlineData("close", "declined")]
-    [InlineData("wait", "declined")]
-    public void The_revive_offer_gives_one_answer(string action, string answer)
+    [InlineData(EAnswer.Watch, "accepted")]
+    [InlineData(EAnswer.Skip, "declined")]
+    [InlineData(EAnswer.Close, "declined")]
+    [InlineData(EAnswer.Wait, "declined")]
+    public void The_revive_offer_gives_one_answer(EAnswer action, string answer)
     {
         using var game = TestGame.Start();
         UIRevive1Screen.Instance.Show(Hear("declined"), Hear("accepted"));
         game.Run(3);
         game.Picture("revive-video");
 
-        if (action == "close")
+        if (action == EAnswer.Close)
         {
             game.Tap("Close");
             game.Tap("Close");
         }
-        else if (action != "wait")
+        else if (action is EAnswer.Watch or EAnswer.Skip)
         {
             game.Tap(Watch);
-            game.Run(action == "watch" ? 15 : 1);
+            game.Run(action == EAnswer.Watch ? 15 : 1);
             game.CloseAd();
         }
 
