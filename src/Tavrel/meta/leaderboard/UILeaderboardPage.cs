@@ -76,9 +76,14 @@ public class UILeaderboardPage(UILeaderboardPage.ELeaderboardType type, Leaderbo
 
         _timerActive = true;
         if (_leftDaysTextParams is not null && (end - Clock.UtcNow).Days is > 0 and var days)
-            _leftDaysRoutine = StartRoutine(LeftDaysRoutine(_leftDaysTextParams, _leftDays = (end, days)));
+        {
+            _leftDays = (end, days);
+            _leftDaysRoutine = StartRoutine(LeftDaysRoutine(_leftDaysTextParams, _leftDays));
+        }
         else
+        {
             _timerText?.StartTimer(end, useUtcTime: true, InitializeLeaderboard);
+        }
     }
 
     /// <summary>The wait for the days left runs on the frame clock, which stood still while the game was away.</summary>
@@ -87,8 +92,11 @@ public class UILeaderboardPage(UILeaderboardPage.ELeaderboardType type, Leaderbo
         if (paused || _leftDaysRoutine is not { IsRunning: true } || _leftDaysTextParams is null)
             return;
 
+        // A number that went out of date meanwhile reloads the page at once, and that may start the next wait, whose
+        // handle must stay.
         _leftDaysRoutine.Stop();
-        _leftDaysRoutine = StartRoutine(LeftDaysRoutine(_leftDaysTextParams, _leftDays));
+        if (StartRoutine(LeftDaysRoutine(_leftDaysTextParams, _leftDays)) is { IsRunning: true } routine)
+            _leftDaysRoutine = routine;
     }
 
     protected virtual void Hide()
