@@ -8,7 +8,7 @@ public sealed class SmallPopupTests
 {
     private const string Watch = "POPUP_watch";
 
-    public enum EAnswer
+    public enum EAction
     {
         Watch,
         Skip,
@@ -40,26 +40,26 @@ public sealed class SmallPopupTests
     }
 
     [Theory]
-    [InlineData(EAnswer.Watch, "accepted")]
-    [InlineData(EAnswer.Skip, "declined")]
-    [InlineData(EAnswer.Close, "declined")]
-    [InlineData(EAnswer.Wait, "declined")]
-    public void The_revive_offer_gives_one_answer(EAnswer action, string answer)
+    [InlineData(EAction.Watch, "accepted")]
+    [InlineData(EAction.Skip, "declined")]
+    [InlineData(EAction.Close, "declined")]
+    [InlineData(EAction.Wait, "declined")]
+    public void The_revive_offer_gives_one_answer(EAction action, string answer)
     {
         using var game = TestGame.Start();
         UIRevive1Screen.Instance.Show(Hear("declined"), Hear("accepted"));
         game.Run(3);
         game.Picture("revive-video");
 
-        if (action == EAnswer.Close)
+        if (action == EAction.Close)
         {
             game.Tap("Close");
             game.Tap("Close");
         }
-        else if (action is EAnswer.Watch or EAnswer.Skip)
+        else if (action is EAction.Watch or EAction.Skip)
         {
             game.Tap(Watch);
-            game.Run(action == EAnswer.Watch ? 15 : 1);
+            game.Run(action == EAction.Watch ? 15 : 1);
             game.CloseAd();
         }
 
