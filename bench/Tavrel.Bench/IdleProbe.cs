@@ -2,18 +2,20 @@ using Tavrel.Desktop;
 
 namespace Tavrel.Bench;
 
-/// <summary>The share of a core that the game takes while the player only looks: at the menu, or at a dealt table.</summary>
+/// <summary>The share of a core that the game takes while the player only looks at one of its still screens.</summary>
 internal static class IdleProbe
 {
-    public static readonly string[] Scenes = ["menu", "table"];
+    public static IEnumerable<string> Scenes => StillScreens.Open.Keys;
 
     public static double[] Measure(string scene, bool software)
     {
+        if (!StillScreens.Open.TryGetValue(scene, out var open))
+            throw new UsageException($"There is no still screen called {scene}; there are {string.Join(", ", Scenes)}.");
+
         using var system = SdlSystem.Start();
         using var window = GameWindow.Open("Tavrel", Measuring.Window, software);
-        using var game = Measuring.StartGame(new GameSetup { Level = 9 });
-        if (scene == "table")
-            game.StartLevel();
+        using var game = Measuring.StartGame(StillScreens.Setup);
+        open(game);
         game.Run(2);
 
         var watching = Task.Run(Measuring.WatchProcessor);

@@ -8,14 +8,14 @@ namespace Tavrel.Tests.App;
 /// <summary>A screen that nobody touches runs a frame only when something falls due, and everything still comes on time.</summary>
 public sealed class StillScreenTests
 {
+    public static TheoryData<string> Screens => [.. StillScreens.Open.Keys];
+
     [Theory]
-    [InlineData("menu")]
-    [InlineData("table")]
+    [MemberData(nameof(Screens))]
     public void A_still_screen_wakes_only_for_the_pings_and_the_minutes_and_keeps_both_on_time(string screen)
     {
-        using var game = TestGame.Start(new GameSetup { Level = 9 });
-        if (screen == "table")
-            game.StartLevel();
+        using var game = TestGame.Start(StillScreens.Setup);
+        StillScreens.Open[screen](game);
         game.Run(3);
 
         var (pings, minutes, frames) = (new List<double>(), new List<double>(), 0);

@@ -6,6 +6,15 @@ public sealed class MotionTests : IDisposable
     private readonly Node _node = Scenes.Spawn(Ui.Group("Node"));
     private readonly List<string> _journal = [];
 
+    public enum ECut
+    {
+        Kill,
+        Complete,
+        Pause,
+        Destroy,
+        StopTheClock,
+    }
+
     public void Dispose() => _host.Dispose();
 
     [Fact]
@@ -48,23 +57,24 @@ public sealed class MotionTests : IDisposable
     }
 
     [Theory]
-    [InlineData("kill", 25, false)]
-    [InlineData("complete", 100, true)]
-    [InlineData("pause", 25, false)]
-    [InlineData("destroy", 25, false)]
-    [InlineData("stop the clock", 25, false)]
-    public void A_tween_can_be_cut_short(string how, float restsAt, bool completes)
+    [InlineData(ECut.Kill, 25, false)]
+    [InlineData(ECut.Complete, 100, true)]
+    [InlineData(ECut.Pause, 25, false)]
+    [InlineData(ECut.Destroy, 25, false)]
+    [InlineData(ECut.StopTheClock, 25, false)]
+    public void A_tween_can_be_cut_short(ECut how, float restsAt, bool completes)
     {
         var tween = _node.SlideXTo(100, 1).SetEase(Ease.Linear).OnComplete(() => _journal.Add("done"));
         _host.Step(1, 0.25f);
 
         Action cut = how switch
         {
-            "kill" => () => _node.KillTweens(),
-            "complete" => () => tween.Kill(complete: true),
-            "pause" => tween.Pause,
-            "destroy" => _node.Destroy,
-            _ => () => Clock.Scale = 0,
+            ECut.Kill => () => _node.KillTweens(),
+            ECut.Complete => () => tween.Kill(complete: true),
+            ECut.Pause => tween.Pause,
+            ECut.Destroy => _node.Destroy,
+            ECut.StopTheClock => () => Clock.Scale = 0,
+            _ => throw new ArgumentOutOfRangeException(nameof(how)),
         };
         cut();
         _host.Run(2);

@@ -5,26 +5,37 @@ public sealed class PointerTests : IDisposable
     private readonly TestHost _host = TestHost.StartEmpty();
     private int _clicks;
 
+    public enum EObstacle
+    {
+        Nothing,
+        CoverOnAHigherLayer,
+        CoverThatLetsThePointerThrough,
+        LockedGroup,
+        DisabledCanvas,
+        Clip,
+        DisabledButton,
+    }
+
     public void Dispose() => _host.Dispose();
 
     [Theory]
-    [InlineData("nothing", 1)]
-    [InlineData("a cover on a higher layer", 0)]
-    [InlineData("a cover that lets the pointer through", 1)]
-    [InlineData("a locked group", 0)]
-    [InlineData("a disabled canvas", 0)]
-    [InlineData("a clip", 0)]
-    [InlineData("being disabled", 0)]
-    public void A_tap_reaches_a_button_unless_something_is_in_the_way(string obstacle, int clicks)
+    [InlineData(EObstacle.Nothing, 1)]
+    [InlineData(EObstacle.CoverOnAHigherLayer, 0)]
+    [InlineData(EObstacle.CoverThatLetsThePointerThrough, 1)]
+    [InlineData(EObstacle.LockedGroup, 0)]
+    [InlineData(EObstacle.DisabledCanvas, 0)]
+    [InlineData(EObstacle.Clip, 0)]
+    [InlineData(EObstacle.DisabledButton, 0)]
+    public void A_tap_reaches_a_button_unless_something_is_in_the_way(EObstacle obstacle, int clicks)
     {
         var cover = Scenes.Spawn(Ui.Fill(Color.Clear).Catching().Having(new Canvas(5)).Having(new CanvasGroup(), out var coverGroup));
         var page = Scenes.Spawn(Ui.Group("Page", CountingButton().At(300, 0).Bind(out var button)).Sized(100, 100));
-        cover.Node.SetActive(obstacle.StartsWith("a cover", StringComparison.Ordinal));
-        coverGroup.BlocksPointer = obstacle != "a cover that lets the pointer through";
-        page.Add(new CanvasGroup { Interactable = obstacle != "a locked group" });
-        page.Add(new Canvas { Enabled = obstacle != "a disabled canvas" });
-        page.Add(new Clip { Enabled = obstacle == "a clip" });
-        button.Interactable = obstacle != "being disabled";
+        cover.Node.SetActive(obstacle is EObstacle.CoverOnAHigherLayer or EObstacle.CoverThatLetsThePointerThrough);
+        coverGroup.BlocksPointer = obstacle != EObstacle.CoverThatLetsThePointerThrough;
+        page.Add(new CanvasGroup { Interactable = obstacle != EObstacle.LockedGroup });
+        page.Add(new Canvas { Enabled = obstacle != EObstacle.DisabledCanvas });
+        page.Add(new Clip { Enabled = obstacle == EObstacle.Clip });
+        button.Interactable = obstacle != EObstacle.DisabledButton;
 
         _host.Tap(button);
 

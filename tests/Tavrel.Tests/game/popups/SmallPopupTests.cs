@@ -8,6 +8,14 @@ public sealed class SmallPopupTests
 {
     private const string Watch = "POPUP_watch";
 
+    public enum EAction
+    {
+        Watch,
+        Skip,
+        Close,
+        Wait,
+    }
+
     private readonly List<string> _heard = [];
 
     [Theory]
@@ -32,26 +40,26 @@ public sealed class SmallPopupTests
     }
 
     [Theory]
-    [InlineData("watch", "accepted")]
-    [InlineData("skip", "declined")]
-    [InlineData("close", "declined")]
-    [InlineData("wait", "declined")]
-    public void The_revive_offer_gives_one_answer(string action, string answer)
+    [InlineData(EAction.Watch, "accepted")]
+    [InlineData(EAction.Skip, "declined")]
+    [InlineData(EAction.Close, "declined")]
+    [InlineData(EAction.Wait, "declined")]
+    public void The_revive_offer_gives_one_answer(EAction action, string answer)
     {
         using var game = TestGame.Start();
         UIRevive1Screen.Instance.Show(Hear("declined"), Hear("accepted"));
         game.Run(3);
         game.Picture("revive-video");
 
-        if (action == "close")
+        if (action == EAction.Close)
         {
             game.Tap("Close");
             game.Tap("Close");
         }
-        else if (action != "wait")
+        else if (action is EAction.Watch or EAction.Skip)
         {
             game.Tap(Watch);
-            game.Run(action == "watch" ? 15 : 1);
+            game.Run(action == EAction.Watch ? 15 : 1);
             game.CloseAd();
         }
 

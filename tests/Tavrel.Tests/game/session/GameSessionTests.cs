@@ -10,6 +10,21 @@ namespace Tavrel.Tests.Game.Session;
 
 public sealed class GameSessionTests
 {
+    public enum EMoment
+    {
+        CardInFlight,
+        CardMovingToTheHoldCell,
+        MaxInFlight,
+        LossPending,
+        WinPending,
+    }
+
+    public enum ECover
+    {
+        Wheel,
+        Video,
+    }
+
     [Fact]
     public void The_last_card_wins_at_twenty_and_advances_the_level_at_once()
     {
@@ -56,24 +71,25 @@ public sealed class GameSessionTests
     }
 
     [Theory]
-    [InlineData("card in flight", false)]
-    [InlineData("card in flight", true)]
-    [InlineData("card moving to the hold cell", true)]
-    [InlineData("MAX in flight", false)]
-    [InlineData("loss pending", false)]
-    [InlineData("loss pending", true)]
-    [InlineData("win pending", false)]
-    [InlineData("win pending", true)]
-    public void Nothing_of_a_game_reaches_past_a_restart_or_a_quit(string moment, bool quit)
+    [InlineData(EMoment.CardInFlight, false)]
+    [InlineData(EMoment.CardInFlight, true)]
+    [InlineData(EMoment.CardMovingToTheHoldCell, true)]
+    [InlineData(EMoment.MaxInFlight, false)]
+    [InlineData(EMoment.LossPending, false)]
+    [InlineData(EMoment.LossPending, true)]
+    [InlineData(EMoment.WinPending, false)]
+    [InlineData(EMoment.WinPending, true)]
+    public void Nothing_of_a_game_reaches_past_a_restart_or_a_quit(EMoment moment, bool quit)
     {
         using var game = TestGame.StartPlaying(Layout.Row(+9, +5, -7) with { Coins = 50 });
         Action reach = moment switch
         {
-            "card in flight" => () => game.Tap(game.Card(+9)),
-            "card moving to the hold cell" => () => game.Drag(game.Card(+9), game.Table.HoldCell),
-            "MAX in flight" => () => Array.ForEach([game.Table.MaxHolder, game.Table.MaxHolder], game.Tap),
-            "loss pending" => () => game.Send(+9, +5),
-            _ => () => game.Send(+9, -7, +5),
+            EMoment.CardInFlight => () => game.Tap(game.Card(+9)),
+            EMoment.CardMovingToTheHoldCell => () => game.Drag(game.Card(+9), game.Table.HoldCell),
+            EMoment.MaxInFlight => () => Array.ForEach([game.Table.MaxHolder, game.Table.MaxHolder], game.Tap),
+            EMoment.LossPending => () => game.Send(+9, +5),
+            EMoment.WinPending => () => game.Send(+9, -7, +5),
+            _ => throw new ArgumentOutOfRangeException(nameof(moment)),
         };
         reach();
         var moves = game.Count(EAppEvent.GAME_MOVE_END);
@@ -93,7 +109,7 @@ public sealed class GameSessionTests
         game.Run(4);
         Assert.Equal((10, 3, moves), (game.Result, game.OpenCards.Count, game.Count(EAppEvent.GAME_MOVE_END)));
         Assert.True(game.IsClosed<UIGameLoseScreen>() && game.IsClosed<UIGameVictoryScreen>());
-        Assert.Equal(quit && moment != "win pending" ? 1 : 0, game.Count(EAppEvent.GAME_END_LOSE));
+        Assert.Equal(quit && moment != EMoment.WinPending ? 1 : 0, game.Count(EAppEvent.GAME_END_LOSE));
     }
 
     [Theory]
@@ -113,18 +129,18 @@ public sealed class GameSessionTests
     }
 
     [Theory]
-    [InlineData("wheel")]
-    [InlineData("video")]
-    public void The_lose_popup_waits_until_nothing_covers_it(string cover)
+    [InlineData(ECover.Wheel)]
+    [InlineData(ECover.Video)]
+    public void The_lose_popup_waits_until_nothing_covers_it(ECover cover)
     {
         using var game = TestGame.StartPlaying(Layout.Stack(+9, +2, +1));
         game.Send(+9, +2);
 
-        game.Tap(cover == "video" ? "MIN" : nameof(UILuckyWheelButton));
+        game.Tap(cover == ECover.Video ? "MIN" : nameof(UILuckyWheelButton));
         game.Run(15);
         Assert.True(game.Session.Lose && game.IsClosed<UIGameLoseScreen>());
 
-        if (cover == "video")
+        if (cover == ECover.Video)
             game.WatchVideo();
         else
             UILuckyWheelScreen.Instance.Hide();

@@ -6,25 +6,45 @@ public sealed class TrayTests
 {
     private static readonly GameSetup ThreeCards = Layout.Stack(+4, +1, +2);
 
+    public enum EVideo
+    {
+        Watched,
+        Skipped,
+        Failed,
+        Unavailable,
+    }
+
+    public enum ESpecial
+    {
+        Min,
+        Max,
+    }
+
+    public enum EMoment
+    {
+        DecidingCardInFlight,
+        LossPending,
+    }
+
     [Theory]
-    [InlineData("watched", true)]
-    [InlineData("skipped", false)]
-    [InlineData("failed", false)]
-    [InlineData("unavailable", false)]
-    public void Only_a_watched_video_discards_a_card(string video, bool discarded)
+    [InlineData(EVideo.Watched, true)]
+    [InlineData(EVideo.Skipped, false)]
+    [InlineData(EVideo.Failed, false)]
+    [InlineData(EVideo.Unavailable, false)]
+    public void Only_a_watched_video_discards_a_card(EVideo video, bool discarded)
     {
         using var game = TestGame.StartPlaying(ThreeCards);
         var card = game.Card(+4);
-        if (video == "failed")
+        if (video == EVideo.Failed)
             game.MakeAdsFail();
-        if (video == "unavailable")
+        if (video == EVideo.Unavailable)
             game.MakeAdsUnavailable();
 
         game.Drag(card, game.Table.DeleteZone);
         game.Step(3);
-        if (video == "watched")
+        if (video == EVideo.Watched)
             game.WatchVideo();
-        if (video == "skipped")
+        if (video == EVideo.Skipped)
             game.CloseAd();
         game.Run(1);
 
@@ -48,16 +68,16 @@ public sealed class TrayTests
     }
 
     [Theory]
-    [InlineData("MIN", 30, 0, 1)]
-    [InlineData("MIN", 29, 29, 1)]
-    [InlineData("MAX", 75, 5, 20)]
-    [InlineData("MAX", 69, 69, 20)]
-    public void A_special_card_costs_its_price_or_else_a_video_and_ends_no_move(string sign, int coins, int left, int result)
+    [InlineData(ESpecial.Min, 30, 0, 1)]
+    [InlineData(ESpecial.Min, 29, 29, 1)]
+    [InlineData(ESpecial.Max, 75, 5, 20)]
+    [InlineData(ESpecial.Max, 69, 69, 20)]
+    public void A_special_card_costs_its_price_or_else_a_video_and_ends_no_move(ESpecial special, int coins, int left, int result)
     {
         using var game = TestGame.StartPlaying(
             ThreeCards with { Coins = coins, Remote = new() { ["booster_min_price"] = 30, ["booster_max_price"] = 70 } });
 
-        game.UseHolder(sign == "MIN" ? game.Table.MinHolder : game.Table.MaxHolder);
+        game.UseHolder(special == ESpecial.Min ? game.Table.MinHolder : game.Table.MaxHolder);
 
         Assert.Equal((result, left), (game.Result, game.Wallet.Coins));
         Assert.Equal(coins == left ? 1 : 0, game.Count(EAppEvent.ADS_REWARDED_SHOWN));
@@ -65,23 +85,23 @@ public sealed class TrayTests
     }
 
     [Theory]
-    [InlineData("deciding card in flight")]
-    [InlineData("loss pending")]
-    public void A_lost_result_takes_no_coins_for_a_special_card_but_a_revive_does_again(string moment)
+    [InlineData(EMoment.DecidingCardInFlight)]
+    [InlineData(EMoment.LossPending)]
+    public void A_lost_result_takes_no_coins_for_a_special_card_but_a_revive_does_again(EMoment moment)
     {
         using var game = TestGame.StartPlaying(Layout.Stack(+9, +2, +1) with { Coins = 50 });
         game.Send(+9);
         Assert.False(OffersVideo(game));
         UIGameController.SlowCards = true;
         game.Tap(game.Card(+2));
-        if (moment == "loss pending")
+        if (moment == EMoment.LossPending)
             game.UntilCardsRest();
 
         game.Run(0.6f);
         Assert.True(OffersVideo(game));
         game.Tap(game.Table.MinHolder);
         game.Step(3);
-        Assert.Equal((50, true, moment == "loss pending"), (game.Wallet.Coins, game.IsAdShowing, game.Session.Lose));
+        Assert.Equal((50, true, moment == EMoment.LossPending), (game.Wallet.Coins, game.IsAdShowing, game.Session.Lose));
         UIGameController.SlowCards = false;
         game.CloseAd();
         game.Revive();

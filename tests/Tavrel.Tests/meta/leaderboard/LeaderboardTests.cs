@@ -87,12 +87,41 @@ public sealed class LeaderboardTests
         var page = game.OpenLeaderboard();
         Assert.True(game.Shows("Days left: 4"));
 
-        game.SetClock(NextMonday.AddSeconds(-3.5));
+        // The frame clock stands still while the game is away, and the page must not go by it.
+        game.Background(NextMonday.AddSeconds(-3.5) - game.Time.GetUtcNow());
         game.Run(0.2f);
         Assert.Equal((true, false, 3), (game.Shows("Ends in 00:00:03"), game.Shows("Days left: 4"), page.Rows.Count));
 
         game.Run(4);
         Assert.Equal((true, 0), (game.Shows("Days left: 6"), page.Rows.Count));
+    }
+
+    /// <summary>The moment the whole days left drop, what the page shows before, and after.</summary>
+    public static TheoryData<DateTimeOffset, string, string> DayTurns => new()
+    {
+        { NextMonday.AddDays(-4), "Days left: 4", "Days left: 3" },
+        { NextMonday.AddDays(-1), "Days left: 1", "Ends in 23:59:59" },
+    };
+
+    [Theory]
+    [MemberData(nameof(DayTurns))]
+    public void A_still_page_sleeps_until_the_days_left_drop_and_shows_it_then(DateTimeOffset turn, string before, string after)
+    {
+        using var game = TestGame.Start();
+        game.SetClock(turn.AddSeconds(-50));
+        game.OpenLeaderboard();
+        Assert.True(game.Shows(before));
+
+        var frames = 0;
+        for (; !game.Shows(after); frames++)
+        {
+            Assert.True(game.Shows(before) && frames < 20, $"{frames} frames, at {game.Time.GetUtcNow():O}");
+            game.Idle(late: 0.002);
+        }
+
+        // The connectivity probe wakes the game every twenty seconds; the page itself only once it is out of date.
+        Assert.InRange(frames, 3, 6);
+        Assert.InRange((game.Time.GetUtcNow() - turn).TotalSeconds, 0, 0.05);
     }
 
     [Fact]

@@ -7,11 +7,19 @@ namespace Tavrel.Tests.Firebase;
 
 public sealed class FirebaseTests
 {
+    /// <summary>What goes wrong besides a remote configuration that never answers.</summary>
+    public enum EFault
+    {
+        SilentStart,
+        FailedStart,
+        NothingElse,
+    }
+
     [Theory]
-    [InlineData("silent start")]
-    [InlineData("failed start")]
-    [InlineData("silent fetch")]
-    public void A_broken_service_holds_the_loading_screen_for_a_second_at_most(string fault)
+    [InlineData(EFault.SilentStart)]
+    [InlineData(EFault.FailedStart)]
+    [InlineData(EFault.NothingElse)]
+    public void A_broken_service_holds_the_loading_screen_for_a_second_at_most(EFault fault)
     {
         var broken = false;
         using var game = TestGame.Start(new GameSetup
@@ -19,8 +27,8 @@ public sealed class FirebaseTests
             StopBeforeFirstFrame = true,
             BeforeInjection = it =>
             {
-                it.Resolve<LocalFirebaseApp>().IsSilent = broken && fault == "silent start";
-                it.Resolve<LocalFirebaseApp>().Status = broken && fault == "failed start" ? EDependencyStatus.Unavailable : default;
+                it.Resolve<LocalFirebaseApp>().IsSilent = broken && fault == EFault.SilentStart;
+                it.Resolve<LocalFirebaseApp>().Status = broken && fault == EFault.FailedStart ? EDependencyStatus.Unavailable : default;
                 it.Resolve<LocalRemoteConfig>().IsSilent = broken;
             },
         });

@@ -8,6 +8,14 @@ public sealed class FacebookControllerTests
 {
     private readonly List<bool> _answers = [];
 
+    public enum EWhy
+    {
+        Cancelled,
+        SceneReloaded,
+        Failing,
+        NeverInitialised,
+    }
+
     private static FacebookController Social => FacebookController.Instance;
 
     [Fact]
@@ -36,23 +44,23 @@ public sealed class FacebookControllerTests
     }
 
     [Theory]
-    [InlineData("cancelled")]
-    [InlineData("scene reloaded")]
-    [InlineData("failing")]
-    [InlineData("never initialised")]
-    public void A_login_that_does_not_happen_still_answers_once(string why)
+    [InlineData(EWhy.Cancelled)]
+    [InlineData(EWhy.SceneReloaded)]
+    [InlineData(EWhy.Failing)]
+    [InlineData(EWhy.NeverInitialised)]
+    public void A_login_that_does_not_happen_still_answers_once(EWhy why)
     {
         using var game = TestGame.Start(new GameSetup
         {
-            BeforeInjection = container => container.Resolve<LocalSocialSdk>().IsSilent = why == "never initialised",
+            BeforeInjection = container => container.Resolve<LocalSocialSdk>().IsSilent = why == EWhy.NeverInitialised,
         });
-        game.Resolve<LocalSocialSdk>().Fails = why == "failing";
+        game.Resolve<LocalSocialSdk>().Fails = why == EWhy.Failing;
         Social.onLogin += () => Assert.Fail("Nobody has logged in.");
 
         Social.LogIn(_answers.Add);
-        if (why == "cancelled")
+        if (why == EWhy.Cancelled)
             game.AnswerConsent(accept: false);
-        if (why == "scene reloaded")
+        if (why == EWhy.SceneReloaded)
             ApplicationController.ReloadScene();
         game.Run(1);
 

@@ -1,0 +1,48 @@
+using Tavrel.Numbers.Boosters;
+using Tavrel.Screens.Achievements;
+using Tavrel.Screens.Leaderboard;
+using Tavrel.Screens.LuckyWheel;
+using Tavrel.Screens.Settings;
+using Tavrel.Screens.Shop;
+
+namespace Tavrel.Tests.Support;
+
+/// <summary>The screens at which a player may stop and only look, each reached by the taps that a player would make.</summary>
+public static class StillScreens
+{
+    /// <summary>A player past the tutorial, with a spin of the wheel ready and a full leaderboard.</summary>
+    public static readonly GameSetup Setup = new() { Level = 9 };
+
+    public static readonly IReadOnlyDictionary<string, Action<TestGame>> Open = new Dictionary<string, Action<TestGame>>
+    {
+        ["menu"] = _ => { },
+        ["table"] = game => game.StartLevel(),
+        ["leaderboard"] = game =>
+        {
+            game.FillBoard(100);
+            TapUntilOpen<UILeaderboardScreen>(game, "MENU_leaderboard");
+        },
+        ["shop"] = game => TapUntilOpen<UIShopScreen>(game, "MENU_shop"),
+        ["wheel"] = game =>
+        {
+            game.StartLevel();
+            TapUntilOpen<UILuckyWheelScreen>(game, nameof(UILuckyWheelButton));
+
+            // There is none without a spin, and then a countdown runs instead.
+            game.Button("LUCKY_WHEEL_Spin");
+        },
+        ["map"] = game =>
+        {
+            game.StartLevel();
+            TapUntilOpen<UIAchievementsScreen>(game, "Achievements");
+        },
+        ["settings"] = game => TapUntilOpen<UISettingsScreen>(game, "Settings"),
+    };
+
+    private static void TapUntilOpen<T>(TestGame game, string button)
+        where T : IScreen
+    {
+        game.Tap(button);
+        game.UntilOpen<T>();
+    }
+}
