@@ -39,15 +39,24 @@ public static class Runtime
 
     /// <summary>
     /// Real seconds from the last frame until the engine next needs one: 0 for the next frame at the host's pace, infinity
-    /// while nothing waits but input. A host may sleep until then, and hand the whole time in to the next <see cref="Tick"/>.
+    /// while nothing waits but input.
     /// </summary>
-    public static double SecondsUntilDue()
-    {
-        var due = MainThread.HasWork || !AwaitingFirstFrame.IsEmpty || Display.NeedsRedraw || Scenes.IsLoading || Gui.IsShowing
+    public static double SecondsUntilDue() =>
+        MainThread.HasWork || !AwaitingFirstFrame.IsEmpty || Display.NeedsRedraw || Scenes.IsLoading || Gui.IsShowing
             ? Due.Now
             : TimedDueIn();
-        s_quiet = due;
-        return due;
+
+    /// <summary>
+    /// For a host that is done with a frame and its events: how long it may sleep. The next <see cref="Tick"/> may then take
+    /// the whole sleep, and catches the clocks up over it. Before a rest the pictures that the last frame did not show are
+    /// let go, so that a screen left behind holds no memory.
+    /// </summary>
+    /// <param name="sinceFrame">Real seconds since the last frame started.</param>
+    public static Sleep Rest(double sinceFrame)
+    {
+        s_quiet = SecondsUntilDue();
+        var sleep = Sleep.Until(s_quiet, sinceFrame);
+        return sleep.IsRest ? sleep with { Released = Renderer.ReleaseHidden() } : sleep;
     }
 
     /// <summary>
@@ -55,7 +64,7 @@ public static class Runtime
     /// GUI, a pending scene change, layout.
     /// </summary>
     /// <remarks>
-    /// After a quiet spell that <see cref="SecondsUntilDue"/> promised, the clocks first catch up to one frame before now,
+    /// After a quiet spell that <see cref="Rest"/> promised, the clocks first catch up to one frame before now,
     /// in steps that each end where something falls due: what moves goes through each step, and then what falls due at
     /// its end runs, so that the spell runs in order and nothing that starts there jumps. What was posted meanwhile comes
     /// after it, in the last frame.

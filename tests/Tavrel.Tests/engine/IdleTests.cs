@@ -50,6 +50,20 @@ public sealed class IdleTests : IDisposable
         Assert.Equal(due, Runtime.SecondsUntilDue(), 3);
     }
 
+    [Theory]
+    [InlineData(0, 0.016, 0, false)]
+    [InlineData(0.01, 0.016, 0, false)]
+    [InlineData(0.0164, 0.016, 1, false)]
+    [InlineData(0.999, 0, 999, false)]
+    [InlineData(1, 0, 1000, true)]
+    [InlineData(3e6, 0, int.MaxValue, true)]
+    [InlineData(double.PositiveInfinity, 0.016, -1, true)]
+    public void A_host_sleeps_whole_milliseconds_up_to_the_due_moment_and_rests_from_a_second_on(
+        double due, double sinceFrame, int milliseconds, bool isRest)
+    {
+        Assert.Equal(new Sleep(milliseconds, isRest), Sleep.Until(due, sinceFrame));
+    }
+
     [Fact]
     public void A_long_sleep_runs_what_fell_due_in_it_in_order_and_no_tween_jumps()
     {
@@ -62,7 +76,7 @@ public sealed class IdleTests : IDisposable
             _node.SlideXTo(100, 1).SetEase(Ease.Linear);
         }));
 
-        Assert.Equal(1, Runtime.SecondsUntilDue(), 3);
+        Assert.Equal(1000, Runtime.Rest(sinceFrame: 0).Milliseconds);
         _host.Time.Advance(TimeSpan.FromSeconds(1.2));
         Runtime.Tick(1.2f);
 
@@ -77,13 +91,13 @@ public sealed class IdleTests : IDisposable
         var host = Still();
         var start = Clock.Time;
         host.StartRoutine(After(5, () => _journal.Add("due")));
-        Runtime.SecondsUntilDue();
+        Runtime.Rest(sinceFrame: 0);
         Runtime.Tick(100);
         Assert.Equal(["due"], _journal);
         Assert.Equal(5.25, Clock.Time - start, 3);
 
         _node.SlideXTo(100, 10).SetEase(Ease.Linear);
-        Runtime.SecondsUntilDue();
+        Runtime.Rest(sinceFrame: 0);
         Runtime.Tick(100);
         Assert.Equal(2.5, _node.AnchoredPosition.X, 3);
     }
@@ -92,7 +106,7 @@ public sealed class IdleTests : IDisposable
     public void Work_posted_during_a_sleep_wakes_the_host_once_and_comes_after_the_clocks_have_caught_up()
     {
         _host.Render().Dispose();
-        Assert.Equal(double.PositiveInfinity, Runtime.SecondsUntilDue());
+        Assert.Equal(-1, Runtime.Rest(sinceFrame: 0).Milliseconds);
 
         var worker = new Thread(() =>
         {
