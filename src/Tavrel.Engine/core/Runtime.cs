@@ -64,10 +64,10 @@ public static class Runtime
     /// GUI, a pending scene change, layout.
     /// </summary>
     /// <remarks>
-    /// After a quiet spell that <see cref="Rest"/> promised, the clocks first catch up to one frame before now,
-    /// in steps that each end where something falls due: what moves goes through each step, and then what falls due at
-    /// its end runs, so that the spell runs in order and nothing that starts there jumps. What was posted meanwhile comes
-    /// after it, in the last frame.
+    /// After a quiet spell that <see cref="Rest"/> promised, the clocks first catch up to one frame before now, in steps
+    /// that each end where something falls due and run the same steps as a frame: what moves goes through each step, and
+    /// what falls due at its end runs then, so that the spell runs in order. What was posted meanwhile belongs to now, and
+    /// runs in the last frame.
     /// </remarks>
     public static void Tick(float elapsed)
     {
@@ -79,11 +79,14 @@ public static class Runtime
         for (var steps = 0; quiet > 0 && left - frame > ShortestStep && steps < MostCatchUpSteps; steps++)
         {
             var step = Math.Clamp(NextMomentIn(), ShortestStep, left - frame);
-            RunFrame(step, isCatchingUp: true);
+            Clock.Advance(step, catchingUp: true);
+            RunFrame();
             left -= step;
         }
 
-        RunFrame(left);
+        Clock.Advance(left);
+        MainThread.RunPosted();
+        RunFrame();
     }
 
     public static void SetPaused(bool paused)
@@ -125,22 +128,12 @@ public static class Runtime
         s_host = null;
     }
 
-    /// <summary>
-    /// One frame. A frame that catches up over a quiet spell leaves posted work to the last frame, and moves tweens before
-    /// routines resume, so that what a routine starts at the end of a step does not jump.
-    /// </summary>
-    private static void RunFrame(double elapsed, bool isCatchingUp = false)
+    private static void RunFrame()
     {
-        Clock.Advance(elapsed);
-        if (!isCatchingUp)
-            MainThread.RunPosted();
         AwaitingFirstFrame.ForEach(static component => component.RunFirstFrame());
         Updatables.ForEach(static updatable => updatable.OnUpdate());
-        if (isCatchingUp)
-            Tween.StepAll();
         Routine.StepAll();
-        if (!isCatchingUp)
-            Tween.StepAll();
+        Tween.StepAll();
         Gui.RunPass();
         Scenes.RunPendingLoad();
         LayoutPass.Run();

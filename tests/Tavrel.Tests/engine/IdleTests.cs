@@ -69,11 +69,14 @@ public sealed class IdleTests : IDisposable
     {
         var host = Still();
         var start = Clock.Time;
+        var held = _node.SlideYTo(100, 1).SetEase(Ease.Linear);
+        held.Pause();
         host.StartRoutine(After(1.1f, () => _journal.Add($"B at {Clock.Time - start:F2}")));
         host.StartRoutine(After(1, () =>
         {
             _journal.Add($"A at {Clock.Time - start:F2}");
             _node.SlideXTo(100, 1).SetEase(Ease.Linear);
+            held.Play();
         }));
 
         Assert.Equal(1000, Runtime.Rest(sinceFrame: 0).Milliseconds);
@@ -82,6 +85,7 @@ public sealed class IdleTests : IDisposable
 
         Assert.Equal(["A at 1.00", "B at 1.10"], _journal);
         Assert.Equal(20, _node.AnchoredPosition.X, 1);
+        Assert.Equal(20, _node.AnchoredPosition.Y, 1);
         Assert.Equal(1.2, Clock.Time - start, 3);
     }
 
