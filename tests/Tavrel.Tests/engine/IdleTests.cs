@@ -13,37 +13,28 @@ public sealed class IdleTests : IDisposable
         _host.Dispose();
     }
 
+    public static TheoryData<Busy, float, double> Dues => new()
+    {
+        { Busy.Waiting("game seconds", Wait.Seconds(2)), 1, 2 },
+        { Busy.Waiting("game seconds", Wait.Seconds(2)), 0.5f, 4 },
+        { Busy.Waiting("game seconds", Wait.Seconds(2)), 0, double.PositiveInfinity },
+        { Busy.Waiting("real seconds", Wait.RealSeconds(3)), 0, 3 },
+        { Busy.Waiting("unseen game seconds", Wait.Seconds(2) with { Seen = () => false }), 1, double.PositiveInfinity },
+        { Busy.Waiting("a frame", Wait.Frame), 1, 0 },
+        { Busy.Waiting("a condition", Wait.Until(() => false)), 1, 0 },
+        { Busy.Tweens("a tween beside a paused one", playing: true), 1, 0 },
+        { Busy.Tweens("a tween beside a paused one", playing: true), 0, double.PositiveInfinity },
+        { Busy.Tweens("a paused tween", playing: false), 1, double.PositiveInfinity },
+        { new Busy("a finished animator", (_, _) => { }), 1, double.PositiveInfinity },
+    };
+
     [Theory]
-    [InlineData("game seconds", 1, 2)]
-    [InlineData("game seconds", 0.5, 4)]
-    [InlineData("game seconds", 0, double.PositiveInfinity)]
-    [InlineData("real seconds", 0, 3)]
-    [InlineData("unseen game seconds", 1, double.PositiveInfinity)]
-    [InlineData("frame", 1, 0)]
-    [InlineData("condition", 1, 0)]
-    [InlineData("tween", 1, 0)]
-    [InlineData("tween", 0, double.PositiveInfinity)]
-    [InlineData("paused tween", 1, double.PositiveInfinity)]
-    [InlineData("finished animator", 1, double.PositiveInfinity)]
-    public void The_engine_names_the_next_moment_that_something_falls_due(string what, float scale, double due)
+    [MemberData(nameof(Dues))]
+    public void The_engine_names_the_next_moment_that_something_falls_due(Busy busy, float scale, double due)
     {
         var component = _node.Add(new Animator(new AnimationState("Rest", 0.5f)));
         _host.Step(40);
-        Wait? wait = what switch
-        {
-            "game seconds" => Wait.Seconds(2),
-            "real seconds" => Wait.RealSeconds(3),
-            "unseen game seconds" => Wait.Seconds(2) with { Seen = () => false },
-            "frame" => Wait.Frame,
-            "condition" => Wait.Until(() => false),
-            _ => null,
-        };
-        if (wait is { } each)
-            component.StartRoutine(Forever(each));
-        if (what.EndsWith("tween"))
-            _node.SlideXTo(100, 1).Pause();
-        if (what == "tween")
-            _node.SlideYTo(100, 1);
+        busy.Start(component, _node);
 
         Clock.Scale = scale;
         _host.Render().Dispose();
@@ -148,5 +139,20 @@ public sealed class IdleTests : IDisposable
     {
         yield return Wait.Seconds(seconds);
         action();
+    }
+
+    /// <summary>What keeps the engine busy: started on a finished animator and its node.</summary>
+    public sealed record Busy(string Name, Action<Animator, Node> Start)
+    {
+        public static Busy Waiting(string name, Wait wait) => new(name, (component, _) => component.StartRoutine(Forever(wait)));
+
+        public static Busy Tweens(string name, bool playing) => new(name, (_, node) =>
+        {
+            node.SlideXTo(100, 1).Pause();
+            if (playing)
+                node.SlideYTo(100, 1);
+        });
+
+        public override string ToString() => Name;
     }
 }
