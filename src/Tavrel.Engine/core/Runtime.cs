@@ -131,7 +131,11 @@ public static class Runtime
     private static void RunFrame()
     {
         AwaitingFirstFrame.ForEach(static component => component.RunFirstFrame());
-        Updatables.ForEach(static updatable => updatable.OnUpdate());
+        Updatables.ForEach(static updatable =>
+        {
+            if (updatable.DueIn <= Due.Now)
+                updatable.OnUpdate();
+        });
         Routine.StepAll();
         Tween.StepAll();
         Gui.RunPass();

@@ -1,14 +1,16 @@
 namespace Tavrel.Engine;
 
-/// <summary>A component that wants a call on every frame while it is running.</summary>
+/// <summary>A component that wants a call on each frame in which it has work, while it is running.</summary>
 public interface IUpdatable
 {
     /// <summary>
-    /// When <see cref="OnUpdate"/> next has work, as <see cref="Due"/> tells it. A still screen runs no frames, so one
-    /// that is at rest says <see cref="Due.Never"/>; whatever sets it going again is followed by a frame that asks anew.
+    /// When <see cref="OnUpdate"/> next has work, as <see cref="Due"/> tells it. It is asked afresh before each frame's
+    /// update, which runs only while it says <see cref="Due.Now"/>, and after each frame, and the host sleeps until the
+    /// soonest answer: what it leaves out is done on no screen, still or busy.
     /// </summary>
     double DueIn => Due.Now;
 
+    /// <summary>One frame's work. Called on a component that has none, it changes nothing.</summary>
     void OnUpdate();
 }
 
