@@ -4,9 +4,9 @@ namespace Tavrel.Engine;
 public interface IUpdatable
 {
     /// <summary>
-    /// When <see cref="OnUpdate"/> next has work, as <see cref="Due"/> tells it. It is asked afresh before each frame's
-    /// update, which runs only while it says <see cref="Due.Now"/>, and after each frame, and the host sleeps until the
-    /// soonest answer: what it leaves out is done on no screen, still or busy.
+    /// When <see cref="OnUpdate"/> next has work, as <see cref="Due"/> tells it. It is the update's guard: a frame calls
+    /// <see cref="OnUpdate"/> only while this says <see cref="Due.Now"/>, and a still screen sleeps until the soonest
+    /// answer, so what it leaves out is left out on a busy screen too.
     /// </summary>
     double DueIn => Due.Now;
 
