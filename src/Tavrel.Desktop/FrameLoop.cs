@@ -10,9 +10,6 @@ namespace Tavrel.Desktop;
 /// </summary>
 internal sealed unsafe class FrameLoop(GameWindow window)
 {
-    /// <summary>A sleep this long is a rest, in which the pictures of what is not on screen are let go.</summary>
-    private const double RestSeconds = 1;
-
     private bool _quitting;
 
     public void Run()
@@ -49,11 +46,11 @@ internal sealed unsafe class FrameLoop(GameWindow window)
         if (_quitting || Runtime.IsPaused)
             return;
 
-        var left = Runtime.SecondsUntilDue() - Stopwatch.GetElapsedTime(frameStart).TotalSeconds;
-        if (left >= RestSeconds && Renderer.ReleaseHidden())
+        var sleep = Runtime.Rest(Stopwatch.GetElapsedTime(frameStart).TotalSeconds);
+        if (sleep.Released)
             NativeHeap.GiveBack();
-        if (left > 0)
-            SDL_WaitEventTimeout(null, double.IsFinite(left) ? (int)Math.Min(int.MaxValue, Math.Ceiling(left * 1000)) : -1);
+        if (sleep.Milliseconds != 0)
+            SDL_WaitEventTimeout(null, sleep.Milliseconds);
     }
 
     private void HandleEventsUntilNextFrame(long frameStart)

@@ -8,30 +8,22 @@ public static class MainThread
     private static readonly ConcurrentQueue<Action> Posted = new();
     private static int s_threadId;
     private static volatile Action? s_wake;
-    private static volatile bool s_frameRequested;
     private static int s_hostWoken;
 
     static MainThread() => StaticState.OnReset(() =>
     {
         Posted.Clear();
-        (s_wake, s_frameRequested, s_hostWoken) = (null, false, 0);
+        (s_wake, s_hostWoken) = (null, 0);
     });
 
     public static bool IsCurrent => Environment.CurrentManagedThreadId == s_threadId;
 
-    /// <summary>Work is waiting for the next frame, posted or asked for.</summary>
-    internal static bool HasWork => s_frameRequested || !Posted.IsEmpty;
+    /// <summary>Work is waiting for the next frame.</summary>
+    internal static bool HasWork => !Posted.IsEmpty;
 
     public static void Post(Action action)
     {
         Posted.Enqueue(action);
-        WakeHost();
-    }
-
-    /// <summary>Asks for a frame soon, from any thread, for work that waits somewhere else than in <see cref="Post"/>.</summary>
-    public static void RequestFrame()
-    {
-        s_frameRequested = true;
         WakeHost();
     }
 
@@ -49,7 +41,6 @@ public static class MainThread
 
     internal static void RunPosted()
     {
-        s_frameRequested = false;
         Volatile.Write(ref s_hostWoken, 0);
 
         // What these actions post in turn waits for the next frame.

@@ -39,15 +39,24 @@ public static class Runtime
 
     /// <summary>
     /// Real seconds from the last frame until the engine next needs one: 0 for the next frame at the host's pace, infinity
-    /// while nothing waits but input. A host may sleep until then, and hand the whole time in to the next <see cref="Tick"/>.
+    /// while nothing waits but input.
     /// </summary>
-    public static double SecondsUntilDue()
-    {
-        var due = MainThread.HasWork || !AwaitingFirstFrame.IsEmpty || Display.NeedsRedraw || Scenes.IsLoading || Gui.IsShowing
+    public static double SecondsUntilDue() =>
+        MainThread.HasWork || !AwaitingFirstFrame.IsEmpty || Display.NeedsRedraw || Scenes.IsLoading || Gui.IsShowing
             ? Due.Now
             : TimedDueIn();
-        s_quiet = due;
-        return due;
+
+    /// <summary>
+    /// For a host that is done with a frame and its events: how long it may sleep. The next <see cref="Tick"/> may then take
+    /// the whole sleep, and catches the clocks up over it. Before a rest the pictures that the last frame did not show are
+    /// let go, so that a screen left behind holds no memory.
+    /// </summary>
+    /// <param name="sinceFrame">Real seconds since the last frame started.</param>
+    public static Sleep Rest(double sinceFrame)
+    {
+        s_quiet = SecondsUntilDue();
+        var sleep = Sleep.Until(s_quiet, sinceFrame);
+        return sleep.IsRest ? sleep with { Released = Renderer.ReleaseHidden() } : sleep;
     }
 
     /// <summary>
@@ -55,10 +64,10 @@ public static class Runtime
     /// GUI, a pending scene change, layout.
     /// </summary>
     /// <remarks>
-    /// After a quiet spell that <see cref="SecondsUntilDue"/> promised, the clocks first catch up to one frame before now,
-    /// in steps that each end where something falls due: what moves goes through each step, and then what falls due at
-    /// its end runs, so that the spell runs in order and nothing that starts there jumps. What was posted meanwhile comes
-    /// after it, in the last frame.
+    /// After a quiet spell that <see cref="Rest"/> promised, the clocks first catch up to one frame before now, in steps
+    /// that each end where something falls due and run the same steps as a frame: what moves goes through each step, and
+    /// what falls due at its end runs then, so that the spell runs in order. What was posted meanwhile belongs to now, and
+    /// runs in the last frame.
     /// </remarks>
     public static void Tick(float elapsed)
     {
@@ -70,11 +79,14 @@ public static class Runtime
         for (var steps = 0; quiet > 0 && left - frame > ShortestStep && steps < MostCatchUpSteps; steps++)
         {
             var step = Math.Clamp(NextMomentIn(), ShortestStep, left - frame);
-            RunFrame(step, isCatchingUp: true);
+            Clock.Advance(step, catchingUp: true);
+            RunFrame();
             left -= step;
         }
 
-        RunFrame(left);
+        Clock.Advance(left);
+        MainThread.RunPosted();
+        RunFrame();
     }
 
     public static void SetPaused(bool paused)
@@ -116,22 +128,16 @@ public static class Runtime
         s_host = null;
     }
 
-    /// <summary>
-    /// One frame. A frame that catches up over a quiet spell leaves posted work to the last frame, and moves tweens before
-    /// routines resume, so that what a routine starts at the end of a step does not jump.
-    /// </summary>
-    private static void RunFrame(double elapsed, bool isCatchingUp = false)
+    private static void RunFrame()
     {
-        Clock.Advance(elapsed);
-        if (!isCatchingUp)
-            MainThread.RunPosted();
         AwaitingFirstFrame.ForEach(static component => component.RunFirstFrame());
-        Updatables.ForEach(static updatable => updatable.OnUpdate());
-        if (isCatchingUp)
-            Tween.StepAll();
+        Updatables.ForEach(static updatable =>
+        {
+            if (updatable.DueIn <= Due.Now)
+                updatable.OnUpdate();
+        });
         Routine.StepAll();
-        if (!isCatchingUp)
-            Tween.StepAll();
+        Tween.StepAll();
         Gui.RunPass();
         Scenes.RunPendingLoad();
         LayoutPass.Run();

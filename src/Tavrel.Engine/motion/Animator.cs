@@ -35,7 +35,7 @@ public sealed class Animator(params AnimationState[] states) : Component, IUpdat
 
     public void ResetTrigger(string trigger) => _triggers.Remove(trigger);
 
-    double IUpdatable.DueIn => Due.While(_triggers.Count > 0 || (_progress < 1 && Clock.Scale > 0));
+    double IUpdatable.DueIn => _triggers.Count > 0 ? Due.Now : Due.WhileGameClockMoves(_progress < 1);
 
     void IUpdatable.OnUpdate()
     {

@@ -104,7 +104,7 @@ public sealed class ParticleSystem(ParticleSettings settings) : Graphic, IUpdata
         _particles.AddRange(particles);
     }
 
-    double IUpdatable.DueIn => Due.While(IsPlaying && Clock.Scale > 0);
+    double IUpdatable.DueIn => Due.WhileGameClockMoves(IsPlaying);
 
     void IUpdatable.OnUpdate()
     {

@@ -19,6 +19,7 @@ public abstract class Tween
     private readonly IElement? _owner;
     private float _position;
     private int _loop;
+    private long _firstStepFrame;
     private bool _begun;
     private bool _nested;
 
@@ -28,6 +29,7 @@ public abstract class Tween
     protected Tween(IElement? owner)
     {
         _owner = owner;
+        StartMoving();
         Playing.Add(this);
     }
 
@@ -67,7 +69,12 @@ public abstract class Tween
 
     public void Pause() => IsPaused = true;
 
-    public void Play() => IsPaused = false;
+    public void Play()
+    {
+        if (IsPaused)
+            StartMoving();
+        IsPaused = false;
+    }
 
     /// <summary>Plays an active tween again from its start.</summary>
     public void Restart()
@@ -76,6 +83,7 @@ public abstract class Tween
             return;
 
         Rewind();
+        StartMoving();
         IsPaused = false;
     }
 
@@ -153,12 +161,18 @@ public abstract class Tween
 
     private protected abstract void ReturnToStart();
 
+    /// <summary>
+    /// A tween moves in the frame that sets it going, as though it went at the frame's start. A frame that catches up ends
+    /// at the moment that sets it going, so there it waits for the next.
+    /// </summary>
+    private void StartMoving() => _firstStepFrame = Clock.IsCatchingUp ? Clock.Frame + 1 : Clock.Frame;
+
     private void Step()
     {
         var delta = Unscaled ? Clock.UnscaledDelta : Clock.Delta;
         if (_owner is { IsDestroyed: true })
             Kill();
-        else if (!IsPaused && delta > 0)
+        else if (!IsPaused && delta > 0 && Clock.Frame >= _firstStepFrame)
             Seek(_position + delta);
     }
 

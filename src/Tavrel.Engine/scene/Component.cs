@@ -1,14 +1,16 @@
 namespace Tavrel.Engine;
 
-/// <summary>A component that wants a call on every frame while it is running.</summary>
+/// <summary>A component that wants a call on each frame in which it has work, while it is running.</summary>
 public interface IUpdatable
 {
     /// <summary>
-    /// When <see cref="OnUpdate"/> next has work, as <see cref="Due"/> tells it. A still screen runs no frames, so one
-    /// that is at rest says <see cref="Due.Never"/>; whatever sets it going again is followed by a frame that asks anew.
+    /// When <see cref="OnUpdate"/> next has work, as <see cref="Due"/> tells it. It is the update's guard: a frame calls
+    /// <see cref="OnUpdate"/> only while this says <see cref="Due.Now"/>, and a still screen sleeps until the soonest
+    /// answer, so what it leaves out is left out on a busy screen too.
     /// </summary>
     double DueIn => Due.Now;
 
+    /// <summary>One frame's work. Called on a component that has none, it changes nothing.</summary>
     void OnUpdate();
 }
 

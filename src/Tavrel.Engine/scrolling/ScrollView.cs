@@ -20,6 +20,8 @@ public sealed class ScrollView(Node content, Axis axis = Axis.Vertical) : Scroll
 
     protected override float MaxOffset => content.Size[(int)Axis] - ViewportSize;
 
+    public override double DueIn => Math.Min(base.DueIn, Due.While(_reported != content.AnchoredPosition));
+
     public override void OnUpdate()
     {
         base.OnUpdate();

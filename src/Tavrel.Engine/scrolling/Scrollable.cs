@@ -55,7 +55,8 @@ public abstract class Scrollable(Axis axis) : Component, IDragHandler, IWheelHan
             (_glideTarget, _velocity) = (Inside((_glideTarget ?? Offset) - (pointer.Wheel * UnitsPerNotch)), 0);
     }
 
-    public double DueIn => Due.While(_grip is not null || _glideTarget is not null || _velocity != 0 || Inside(Offset) != Offset);
+    public virtual double DueIn =>
+        Due.While(_grip is not null || _glideTarget is not null || _velocity != 0 || Inside(Offset) != Offset);
 
     public virtual void OnUpdate()
     {

@@ -13,41 +13,46 @@ public sealed class IdleTests : IDisposable
         _host.Dispose();
     }
 
+    public static TheoryData<Busy, float, double> Dues => new()
+    {
+        { Busy.Waiting("game seconds", Wait.Seconds(2)), 1, 2 },
+        { Busy.Waiting("game seconds", Wait.Seconds(2)), 0.5f, 4 },
+        { Busy.Waiting("game seconds", Wait.Seconds(2)), 0, double.PositiveInfinity },
+        { Busy.Waiting("real seconds", Wait.RealSeconds(3)), 0, 3 },
+        { Busy.Waiting("unseen game seconds", Wait.Seconds(2) with { Seen = () => false }), 1, double.PositiveInfinity },
+        { Busy.Waiting("a frame", Wait.Frame), 1, 0 },
+        { Busy.Waiting("a condition", Wait.Until(() => false)), 1, 0 },
+        { Busy.Tweens("a tween beside a paused one", playing: true), 1, 0 },
+        { Busy.Tweens("a tween beside a paused one", playing: true), 0, double.PositiveInfinity },
+        { Busy.Tweens("a paused tween", playing: false), 1, double.PositiveInfinity },
+        { new Busy("a finished animator", (_, _) => { }), 1, double.PositiveInfinity },
+    };
+
     [Theory]
-    [InlineData("game seconds", 1, 2)]
-    [InlineData("game seconds", 0.5, 4)]
-    [InlineData("game seconds", 0, double.PositiveInfinity)]
-    [InlineData("real seconds", 0, 3)]
-    [InlineData("unseen game seconds", 1, double.PositiveInfinity)]
-    [InlineData("frame", 1, 0)]
-    [InlineData("condition", 1, 0)]
-    [InlineData("tween", 1, 0)]
-    [InlineData("tween", 0, double.PositiveInfinity)]
-    [InlineData("paused tween", 1, double.PositiveInfinity)]
-    [InlineData("finished animator", 1, double.PositiveInfinity)]
-    public void The_engine_names_the_next_moment_that_something_falls_due(string what, float scale, double due)
+    [MemberData(nameof(Dues))]
+    public void The_engine_names_the_next_moment_that_something_falls_due(Busy busy, float scale, double due)
     {
         var component = _node.Add(new Animator(new AnimationState("Rest", 0.5f)));
         _host.Step(40);
-        Wait? wait = what switch
-        {
-            "game seconds" => Wait.Seconds(2),
-            "real seconds" => Wait.RealSeconds(3),
-            "unseen game seconds" => Wait.Seconds(2) with { Seen = () => false },
-            "frame" => Wait.Frame,
-            "condition" => Wait.Until(() => false),
-            _ => null,
-        };
-        if (wait is { } each)
-            component.StartRoutine(Forever(each));
-        if (what.EndsWith("tween"))
-            _node.SlideXTo(100, 1).Pause();
-        if (what == "tween")
-            _node.SlideYTo(100, 1);
+        busy.Start(component, _node);
 
         Clock.Scale = scale;
         _host.Render().Dispose();
         Assert.Equal(due, Runtime.SecondsUntilDue(), 3);
+    }
+
+    [Theory]
+    [InlineData(0, 0.016, 0, false)]
+    [InlineData(0.01, 0.016, 0, false)]
+    [InlineData(0.0164, 0.016, 1, false)]
+    [InlineData(0.999, 0, 999, false)]
+    [InlineData(1, 0, 1000, true)]
+    [InlineData(3e6, 0, int.MaxValue, true)]
+    [InlineData(double.PositiveInfinity, 0.016, -1, true)]
+    public void A_host_sleeps_whole_milliseconds_up_to_the_due_moment_and_rests_from_a_second_on(
+        double due, double sinceFrame, int milliseconds, bool isRest)
+    {
+        Assert.Equal(new Sleep(milliseconds, isRest), Sleep.Until(due, sinceFrame));
     }
 
     [Fact]
@@ -55,19 +60,23 @@ public sealed class IdleTests : IDisposable
     {
         var host = Still();
         var start = Clock.Time;
+        var held = _node.SlideYTo(100, 1).SetEase(Ease.Linear);
+        held.Pause();
         host.StartRoutine(After(1.1f, () => _journal.Add($"B at {Clock.Time - start:F2}")));
         host.StartRoutine(After(1, () =>
         {
             _journal.Add($"A at {Clock.Time - start:F2}");
             _node.SlideXTo(100, 1).SetEase(Ease.Linear);
+            held.Play();
         }));
 
-        Assert.Equal(1, Runtime.SecondsUntilDue(), 3);
+        Assert.Equal(1000, Runtime.Rest(sinceFrame: 0).Milliseconds);
         _host.Time.Advance(TimeSpan.FromSeconds(1.2));
         Runtime.Tick(1.2f);
 
         Assert.Equal(["A at 1.00", "B at 1.10"], _journal);
         Assert.Equal(20, _node.AnchoredPosition.X, 1);
+        Assert.Equal(20, _node.AnchoredPosition.Y, 1);
         Assert.Equal(1.2, Clock.Time - start, 3);
     }
 
@@ -77,13 +86,13 @@ public sealed class IdleTests : IDisposable
         var host = Still();
         var start = Clock.Time;
         host.StartRoutine(After(5, () => _journal.Add("due")));
-        Runtime.SecondsUntilDue();
+        Runtime.Rest(sinceFrame: 0);
         Runtime.Tick(100);
         Assert.Equal(["due"], _journal);
         Assert.Equal(5.25, Clock.Time - start, 3);
 
         _node.SlideXTo(100, 10).SetEase(Ease.Linear);
-        Runtime.SecondsUntilDue();
+        Runtime.Rest(sinceFrame: 0);
         Runtime.Tick(100);
         Assert.Equal(2.5, _node.AnchoredPosition.X, 3);
     }
@@ -92,7 +101,7 @@ public sealed class IdleTests : IDisposable
     public void Work_posted_during_a_sleep_wakes_the_host_once_and_comes_after_the_clocks_have_caught_up()
     {
         _host.Render().Dispose();
-        Assert.Equal(double.PositiveInfinity, Runtime.SecondsUntilDue());
+        Assert.Equal(-1, Runtime.Rest(sinceFrame: 0).Milliseconds);
 
         var worker = new Thread(() =>
         {
@@ -130,5 +139,20 @@ public sealed class IdleTests : IDisposable
     {
         yield return Wait.Seconds(seconds);
         action();
+    }
+
+    /// <summary>What keeps the engine busy: started on a finished animator and its node.</summary>
+    public sealed record Busy(string Name, Action<Animator, Node> Start)
+    {
+        public static Busy Waiting(string name, Wait wait) => new(name, (component, _) => component.StartRoutine(Forever(wait)));
+
+        public static Busy Tweens(string name, bool playing) => new(name, (_, node) =>
+        {
+            node.SlideXTo(100, 1).Pause();
+            if (playing)
+                node.SlideYTo(100, 1);
+        });
+
+        public override string ToString() => Name;
     }
 }

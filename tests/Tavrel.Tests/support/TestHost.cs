@@ -67,9 +67,9 @@ public class TestHost : IDisposable
     }
 
     /// <summary>
-    /// Does what the window does on a still screen: draws if need be, sleeps until the engine's next due moment (at most
-    /// <paramref name="most"/> seconds, and never less than a frame), wakes <paramref name="late"/> after it, and runs one
-    /// frame for the whole time. Returns the seconds slept.
+    /// Does what the window does on a still screen: draws if need be, spends a frame on its events, sleeps until the
+    /// engine's next due moment (all in all at most <paramref name="most"/> seconds), wakes <paramref name="late"/> after
+    /// it, and runs one frame for the whole time. Returns the seconds slept.
     /// </summary>
     public double Idle(double most = 60, double late = 0.003)
     {
@@ -77,7 +77,8 @@ public class TestHost : IDisposable
         if (Display.NeedsRedraw)
             Render().Dispose();
 
-        var slept = Math.Max(FrameTime, Math.Min(most, Runtime.SecondsUntilDue())) + late;
+        var sleep = Runtime.Rest(sinceFrame: FrameTime);
+        var slept = Math.Max(FrameTime, Math.Min(most, FrameTime + sleep.Seconds)) + late;
         Time.Advance(TimeSpan.FromSeconds(slept));
         Runtime.Tick((float)slept);
         return slept;

@@ -1,16 +1,9 @@
 namespace Tavrel.Framework;
 
 /// <summary>Hosts routines for objects that may be switched off or go away before the routine ends.</summary>
-public sealed class RoutineExecutor : InjectedComponentCreateSingleton<RoutineExecutor>, IDisposable, IUpdatable
+public sealed class RoutineExecutor : InjectedComponentCreateSingleton<RoutineExecutor>, IDisposable
 {
-    private static readonly Lock QueueLock = new();
-    private static volatile bool _queued;
-    private static List<Action?> _backlog = new(8);
-    private static List<Action?> _actions = new(8);
-
     private readonly Dictionary<int, List<Routine>> _localRoutines = [];
-
-    static RoutineExecutor() => StaticState.OnReset(ClearQueue);
 
     /// <summary>Starts a routine that survives scene changes. While the application quits, nothing starts.</summary>
     public static Routine? GlobalExecute(IEnumerator<Wait> routine) => InstanceOrNull?.StartRoutine(routine);
@@ -37,44 +30,12 @@ public sealed class RoutineExecutor : InjectedComponentCreateSingleton<RoutineEx
     }
 
     /// <summary>Queues an action, from any thread, for the start of the next frame.</summary>
-    public static void RunOnMainThread(Action action)
-    {
-        lock (QueueLock)
-        {
-            _backlog.Add(action);
-            _queued = true;
-        }
-
-        MainThread.RequestFrame();
-    }
+    public static void RunOnMainThread(Action action) => MainThread.Post(action);
 
     public void Dispose()
     {
         if (LifecycleHub.HasInstance)
             LifecycleHub.Instance.onSceneUnloaded -= OnSceneUnloaded;
-    }
-
-    double IUpdatable.DueIn => Due.While(_queued);
-
-    void IUpdatable.OnUpdate()
-    {
-        if (!_queued)
-            return;
-
-        // The lists swap rather than copy, so what the actions queue in turn waits for the next frame.
-        lock (QueueLock)
-        {
-            (_backlog, _actions) = (_actions, _backlog);
-            _queued = false;
-        }
-
-        foreach (var action in _actions)
-        {
-            if (action is not null)
-                Log.Guard(action);
-        }
-
-        _actions.Clear();
     }
 
     protected override void OnCreated()
@@ -88,16 +49,6 @@ public sealed class RoutineExecutor : InjectedComponentCreateSingleton<RoutineEx
     {
         base.OnDestroyed();
         Dispose();
-    }
-
-    private static void ClearQueue()
-    {
-        lock (QueueLock)
-        {
-            _backlog.Clear();
-            _actions.Clear();
-            _queued = false;
-        }
     }
 
     private static IEnumerator<Wait> PerformRoutine(Action? action, Wait waiter, IElement? target)

@@ -13,6 +13,20 @@ public sealed class UIMediationDebugger(Button close, IReadOnlyList<UIMediationD
         _ => "ADS_state_empty",
     };
 
+    double IUpdatable.DueIn
+    {
+        get
+        {
+            for (var i = 0; i < readings.Count; i++)
+            {
+                if (readings[i].Text.Term != readings[i].Term())
+                    return Due.Now;
+            }
+
+            return Due.Never;
+        }
+    }
+
     void IUpdatable.OnUpdate()
     {
         for (var i = 0; i < readings.Count; i++)

@@ -1,0 +1,23 @@
+namespace Tavrel.Engine;
+
+/// <summary>How long a host waits for events after a frame, until the engine next needs one.</summary>
+/// <param name="Milliseconds">0 for no wait at all, -1 for a wait that only an event ends.</param>
+/// <param name="IsRest">Long enough for the pictures of what is not on screen to be let go.</param>
+/// <param name="Released">Some were let go, so the host may hand freed memory back to the system.</param>
+public readonly record struct Sleep(int Milliseconds, bool IsRest, bool Released = false)
+{
+    public const double RestSeconds = 1;
+
+    /// <summary>Infinity for a wait that only an event ends.</summary>
+    public double Seconds => Milliseconds < 0 ? double.PositiveInfinity : Milliseconds / 1000.0;
+
+    /// <param name="due">Real seconds from the start of the last frame until the engine needs the next.</param>
+    /// <param name="sinceFrame">Real seconds that have passed since that start.</param>
+    public static Sleep Until(double due, double sinceFrame)
+    {
+        // Rounded up, so that the host wakes at the due moment and not just before it.
+        var left = due - sinceFrame;
+        var milliseconds = left <= 0 ? 0 : double.IsFinite(left) ? (int)Math.Min(int.MaxValue, Math.Ceiling(left * 1000)) : -1;
+        return new Sleep(milliseconds, left >= RestSeconds);
+    }
+}
