@@ -18,8 +18,8 @@ public static class Renderer
         Painter.Clear();
     });
 
-    /// <summary>How many turned, mirrored or scaled sprites are kept as pictures at their angle.</summary>
-    public static int TurnedPictures => Painter.TurnedPictures;
+    /// <summary>How many turned sprites are kept as pictures at their angle.</summary>
+    internal static int TurnedPictures => Painter.TurnedPictures;
 
     public static void Draw(SKCanvas canvas)
     {
