@@ -74,7 +74,7 @@ public sealed class DrawingTests : IDisposable
         _host.Render().Dispose();
         using var copied = _host.Render();
         Assert.Equal(kept, Renderer.TurnedPictures);
-        Assert.InRange(LargestDifference(direct, copied), 0, 2);
+        Pictures.AssertAlike(direct, copied);
 
         // What moves keeps nothing.
         for (var frame = 0; frame < 3; frame++)
@@ -126,7 +126,7 @@ public sealed class DrawingTests : IDisposable
         using (var to = actual.PeekPixels())
             Resampler.Turn(Pixels.Of(from), Pixels.Of(to), matrix, eightAtATime);
 
-        Assert.InRange(LargestDifference(expected, actual), 0, 2);
+        Pictures.AssertAlike(expected, actual);
     }
 
     /// <remarks>Noise up to the very edges, where each path clamps its reads in its own way.</remarks>
@@ -225,17 +225,5 @@ public sealed class DrawingTests : IDisposable
         first.SetActive(false);
         _host.Step();
         Assert.Equal(new Rect(10, 32.5f, 100, 50), last.CanvasBounds);
-    }
-
-    /// <summary>In premultiplied channels, as drawing sees them.</summary>
-    private static int LargestDifference(SKBitmap a, SKBitmap b)
-    {
-        var first = a.GetPixelSpan();
-        var second = b.GetPixelSpan();
-        var largest = 0;
-        for (var i = 0; i < first.Length; i++)
-            largest = Math.Max(largest, Math.Abs(first[i] - second[i]));
-
-        return largest;
     }
 }

@@ -27,7 +27,7 @@ public sealed class BackdropTests
         });
         using var painted = Paint(size, scale, canvas => new Backdrop(top, bottom).PaintLight(canvas, size));
 
-        AssertAlike(expected, painted);
+        Pictures.AssertAlike(expected, painted);
     }
 
     [Fact]
@@ -38,7 +38,7 @@ public sealed class BackdropTests
         {
             using var expected = Paint(size, scale, canvas => canvas.Disc(size.X / 2, (size.Y / 2) - 160, 720, Brush.Glow(Color.White.WithAlpha(0.15f))));
             using var painted = Paint(size, scale, canvas => new Backdrop(Color.Clear, Color.Clear).PaintLight(canvas, size));
-            AssertAlike(expected, painted);
+            Pictures.AssertAlike(expected, painted);
         }
     }
 
@@ -52,21 +52,5 @@ public sealed class BackdropTests
         canvas.Scale(scale);
         paint(canvas);
         return bitmap;
-    }
-
-    /// <summary>Compares the stored, premultiplied bytes, where a faint pixel cannot hide an error.</summary>
-    private static void AssertAlike(SKBitmap expected, SKBitmap painted, int tolerance = 2)
-    {
-        var want = expected.GetPixelSpan();
-        var got = painted.GetPixelSpan();
-        var (worst, at) = (0, 0);
-        for (var i = 0; i < want.Length; i++)
-        {
-            if (Math.Abs(want[i] - got[i]) > worst)
-                (worst, at) = (Math.Abs(want[i] - got[i]), i);
-        }
-
-        var (x, y) = (at / 4 % expected.Width, at / 4 / expected.Width);
-        Assert.True(worst <= tolerance, $"Off by {worst} at ({x}, {y}) of {expected.Width} x {expected.Height}: {expected.GetPixel(x, y)} against {painted.GetPixel(x, y)}.");
     }
 }
