@@ -129,14 +129,18 @@ public sealed class DrawingTests : IDisposable
         Pictures.AssertAlike(expected, actual);
     }
 
-    /// <remarks>Noise up to the very edges, where each path clamps its reads in its own way.</remarks>
+    /// <remarks>
+    /// Noise up to the very edges, where each path clamps its reads in its own way. A centre on a half pixel puts the samples
+    /// of an upright copy exactly on the source's edges, where both paths must clear the same ones.
+    /// </remarks>
     [Theory]
-    [InlineData(37, 29, 10, 1)]
-    [InlineData(37, 29, 200, 1.7f)]
-    [InlineData(2, 5, 33, 3)]
-    [InlineData(1, 4, 45, 4)]
-    [InlineData(16, 1, -80, 2.5f)]
-    public void Resampling_eight_pixels_at_a_time_gives_what_one_at_a_time_does(int width, int height, float angle, float scale)
+    [InlineData(37, 29, 10, 1, 40.3f, 40.6f)]
+    [InlineData(37, 29, 200, 1.7f, 40.3f, 40.6f)]
+    [InlineData(2, 5, 33, 3, 40.3f, 40.6f)]
+    [InlineData(1, 4, 45, 4, 40.3f, 40.6f)]
+    [InlineData(16, 1, -80, 2.5f, 40.3f, 40.6f)]
+    [InlineData(16, 10, 0, 1, 40.5f, 40.5f)]
+    public void Resampling_eight_pixels_at_a_time_gives_what_one_at_a_time_does(int width, int height, float angle, float scale, float centreX, float centreY)
     {
         var random = new Random(width * height);
         using var source = new SKBitmap(width, height);
@@ -147,7 +151,7 @@ public sealed class DrawingTests : IDisposable
         }
 
         var matrix = Matrix3x2.CreateTranslation(-width / 2f, -height / 2f) * Matrix3x2.CreateRotation(float.DegreesToRadians(angle))
-            * Matrix3x2.CreateScale(scale) * Matrix3x2.CreateTranslation(40.3f, 40.6f);
+            * Matrix3x2.CreateScale(scale) * Matrix3x2.CreateTranslation(centreX, centreY);
         byte[] Turn(bool eightAtATime)
         {
             // Rows that are not a whole number of eights, with room after them that must stay clear.
