@@ -21,6 +21,8 @@ public static class Renderer
     /// <summary>How many turned sprites are kept as pictures at their angle.</summary>
     internal static int TurnedPictures => Painter.TurnedPictures;
 
+    internal static RasterCache Rasters => Painter.Rasters;
+
     public static void Draw(SKCanvas canvas)
     {
         Painter.BeginFrame(canvas);

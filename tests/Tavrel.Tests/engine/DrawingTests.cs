@@ -48,6 +48,28 @@ public sealed class DrawingTests : IDisposable
         Assert.Equal((1, 2), (shownPaintings, hiddenPaintings));
     }
 
+    [Fact]
+    public void A_rest_also_lets_go_of_the_turned_pictures_the_shading_and_the_buffer_that_the_last_frame_did_not_use()
+    {
+        Scenes.Spawn(Ui.Image(Sprite.Fixed(100, 100, canvas => Shading.FillGlow(canvas, new SKPoint(50, 50), 50, 1))));
+        var card = Scenes.Spawn(Ui.Image(Sprite.Fixed(100, 140, canvas => canvas.Clear(SKColors.Orange))).Rotated(20));
+
+        // The card moves into place through the buffer, while the glow's sprite is painted.
+        _host.Render().Dispose();
+        Assert.True(Renderer.ReleaseHidden());
+        Assert.False(Renderer.ReleaseHidden());
+
+        // The card holds still and is turned; the glow's sprite is only copied.
+        _host.Render().Dispose();
+        Assert.True(Renderer.ReleaseHidden());
+        Assert.Equal(1, Renderer.TurnedPictures);
+
+        card.Node.SetActive(false);
+        _host.Render().Dispose();
+        Assert.True(Renderer.ReleaseHidden());
+        Assert.Equal(0, Renderer.TurnedPictures);
+    }
+
     /// <remarks>Upright ones are resampled cheaply, and with coarser weights that a shifted copy would not repeat.</remarks>
     [Theory]
     [InlineData(20, 1, 0.3f, 1, 1)]
