@@ -64,6 +64,32 @@ internal sealed class Painter
         }
     }
 
+    /// <summary>
+    /// Whether an opaque fill, or a sprite that paints its rectangle opaque, leaves no pixel of the window as it was.
+    /// </summary>
+    public static bool HidesWindow(Sprite? sprite, Rect rect, in Matrix3x2 toCanvas)
+    {
+        var toWindow = toCanvas * Display.CanvasToWindow;
+        if (toWindow.M12 != 0 || toWindow.M21 != 0)
+            return false;
+
+        var window = new Rect(Vector2.Zero, Display.WindowPixels);
+        if (sprite is null)
+        {
+            // An upright fill is not smoothed, so it takes every pixel whose centre it covers.
+            var filled = rect.Transform(toWindow);
+            return filled.Min.X <= 0.25f && filled.Min.Y <= 0.25f && filled.Max.X >= window.Max.X - 0.25f && filled.Max.Y >= window.Max.Y - 0.25f;
+        }
+
+        // A copy pixel for pixel is opaque in the whole pixels of the rectangle, which start where the picture's padding ends.
+        var size = RasterCache.SizeOf(rect.Size);
+        var padding = RasterCache.PaddingOf(sprite, size, Display.Scale);
+        var matrix = PictureToWindow(rect, padding, toCanvas);
+        var corner = Vector2.Round(matrix.Translation) + new Vector2(padding);
+        var whole = new Vector2(MathF.Floor(size.X * Display.Scale), MathF.Floor(size.Y * Display.Scale));
+        return IsExact(matrix) && corner.X <= 0 && corner.Y <= 0 && corner.X + whole.X >= window.Max.X && corner.Y + whole.Y >= window.Max.Y;
+    }
+
     public int TurnedPictures => _rasters.Turned.Count;
 
     public void Clear() => _rasters.Clear();

@@ -23,6 +23,9 @@ public static class Renderer
 
     internal static RasterCache Rasters => Painter.Rasters;
 
+    /// <summary>The frame being drawn, or else the last one drawn.</summary>
+    internal static long Frame => Painter.Frame;
+
     public static void Draw(SKCanvas canvas)
     {
         Painter.BeginFrame(canvas);
@@ -30,7 +33,7 @@ public static class Renderer
 
         var clip = (DrawList.WholeWindow, 0f);
         var unclipped = canvas.Save();
-        foreach (ref readonly var item in List.Collect())
+        foreach (ref readonly var item in Shown(List.Collect()))
         {
             if (!IsVisible(item))
                 continue;
@@ -43,6 +46,7 @@ public static class Renderer
                 ClipTo(canvas, item.Clip, item.ClipRadius);
             }
 
+            item.Graphic.LastDrawn = Painter.Frame;
             item.Graphic.Draw(Painter, item);
         }
 
@@ -59,7 +63,20 @@ public static class Renderer
 
     /// <summary>The graphics that a frame drawn now would show, from back to front.</summary>
     public static List<Graphic> VisibleGraphics() =>
-        [.. List.Collect().ToArray().Where(item => IsVisible(item)).Select(item => item.Graphic)];
+        [.. Shown(List.Collect()).ToArray().Where(item => IsVisible(item)).Select(item => item.Graphic)];
+
+    /// <summary>From the frontmost graphic that leaves no pixel of the window to what lies behind it.</summary>
+    private static ReadOnlySpan<DrawItem> Shown(ReadOnlySpan<DrawItem> items)
+    {
+        for (var i = items.Length - 1; i > 0; i--)
+        {
+            ref readonly var item = ref items[i];
+            if (item.Alpha >= 1 && item.ClipRadius == 0 && item.Clip == DrawList.WholeWindow && item.Graphic.HidesWindow(item))
+                return items[i..];
+        }
+
+        return items;
+    }
 
     private static bool IsVisible(in DrawItem item) =>
         item.Alpha * item.Graphic.Color.A > 0

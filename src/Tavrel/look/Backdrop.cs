@@ -19,6 +19,8 @@ public sealed class Backdrop(Color top, Color bottom) : Sprite(Display.Reference
 
     private readonly (Color Top, Color Bottom) _colors = (top, bottom);
 
+    public override bool IsOpaque => _colors.Top.A >= 1 && _colors.Bottom.A >= 1;
+
     public override bool Equals(object? obj) => obj is Backdrop other && _colors == other._colors;
 
     public override int GetHashCode() => _colors.GetHashCode();

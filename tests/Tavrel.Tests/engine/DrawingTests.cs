@@ -70,6 +70,64 @@ public sealed class DrawingTests : IDisposable
         Assert.Equal(0, Renderer.TurnedPictures);
     }
 
+    public enum Cover
+    {
+        Fill,
+        Backdrop,
+        FillOfTheCanvas,
+        FillMovedMoreThanHalfAPixel,
+        BackdropHalfAPixelNarrow,
+        TurnedFill,
+        ScaledBackdrop,
+    }
+
+    public static TheoryData<Cover, int, int, bool> Covers => new()
+    {
+        { Cover.Fill, 540, 960, true },
+        { Cover.Fill, 801, 1333, true },
+        { Cover.Backdrop, 540, 960, true },
+        { Cover.Backdrop, 801, 1333, true },
+        { Cover.Backdrop, 1001, 703, true },
+        { Cover.Backdrop, 333, 1999, true },
+        { Cover.FillOfTheCanvas, 540, 960, true },
+        { Cover.FillOfTheCanvas, 1001, 703, false },
+        { Cover.FillMovedMoreThanHalfAPixel, 540, 960, false },
+        { Cover.BackdropHalfAPixelNarrow, 540, 960, false },
+        { Cover.TurnedFill, 540, 960, false },
+        { Cover.ScaledBackdrop, 540, 960, false },
+    };
+
+    /// <remarks>A cover a shade short of opaque looks the same, but leaves what lies behind it to be drawn.</remarks>
+    [Theory]
+    [MemberData(nameof(Covers))]
+    public void What_an_opaque_cover_hides_is_not_drawn_and_the_frame_comes_out_the_same(Cover kind, int width, int height, bool hides)
+    {
+        Display.Resize(width, height);
+        var behind = Scenes.Spawn(Ui.Fill(new Color(1, 0, 0)).CoverWindow());
+        var (window, pixel) = (Display.WindowSize, 1 / Display.Scale);
+        var cover = Scenes.Spawn(kind switch
+        {
+            Cover.Fill => Ui.Fill(Color.Hex(0x203040)).CoverWindow(),
+            Cover.FillOfTheCanvas => Ui.Fill(Color.Hex(0x203040)),
+            Cover.FillMovedMoreThanHalfAPixel => Ui.Fill(Color.Hex(0x203040)).Anchored(Anchor.Center, 0.6f * pixel).Sized(window.X, window.Y),
+            Cover.BackdropHalfAPixelNarrow => Ui.Image(Backdrop.Menu).Anchored(Anchor.Center, -pixel / 4).Sized(window.X - (pixel / 2), window.Y + (2 * pixel)),
+            Cover.TurnedFill => Ui.Fill(Color.Hex(0x203040)).CoverWindow().Rotated(0.01f),
+            Cover.Backdrop => Ui.Image(Backdrop.Menu).CoverWindow(),
+            _ => Ui.Image(Backdrop.Menu).CoverWindow(),
+        });
+        if (kind == Cover.ScaledBackdrop)
+            cover.Node.Scale = new Vector2(1.01f);
+
+        cover.Color = cover.Color.WithAlpha(0.999f);
+        using var drawn = _host.Render();
+        Assert.True(behind.IsShown);
+
+        cover.Color = cover.Color.WithAlpha(1);
+        using var hidden = _host.Render();
+        Assert.Equal(!hides, behind.IsShown);
+        Pictures.AssertAlike(drawn, hidden, tolerance: 0);
+    }
+
     /// <remarks>Upright ones are resampled cheaply, and with coarser weights that a shifted copy would not repeat.</remarks>
     [Theory]
     [InlineData(20, 1, 0.3f, 1, 1)]
