@@ -6,7 +6,7 @@ namespace Tavrel.Engine;
 /// <summary>
 /// Gradients as large as the screen, for art to paint with. Shading costs for every pixel, so where the canvas is only
 /// moved and scaled, a gradient goes on as a solid fill per row of pixels, and a glow as a copy of a picture worked out
-/// once and kept with the painted sprites. Elsewhere they are shaded as their shaders would shade them.
+/// once and kept with the painted sprites. Under any other matrix, a shader paints them.
 /// </summary>
 public static class Shading
 {
