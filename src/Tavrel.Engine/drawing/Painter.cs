@@ -21,9 +21,6 @@ internal sealed class Painter
         _rasters.BeginFrame(canvas.Context as GRContext);
     }
 
-    /// <summary>The frame being drawn, or else the last one drawn.</summary>
-    public long Frame => _rasters.Frame;
-
     public RasterCache Rasters => _rasters;
 
     public bool ReleaseHidden() => _rasters.ReleaseHidden();

@@ -24,7 +24,7 @@ public static class Renderer
     internal static RasterCache Rasters => Painter.Rasters;
 
     /// <summary>The frame being drawn, or else the last one drawn.</summary>
-    internal static long Frame => Painter.Frame;
+    internal static long Frame => Painter.Rasters.Frame;
 
     public static void Draw(SKCanvas canvas)
     {
@@ -46,7 +46,7 @@ public static class Renderer
                 ClipTo(canvas, item.Clip, item.ClipRadius);
             }
 
-            item.Graphic.LastDrawn = Painter.Frame;
+            item.Graphic.LastDrawn = Frame;
             item.Graphic.Draw(Painter, item);
         }
 

@@ -112,7 +112,6 @@ public sealed class DrawingTests : IDisposable
             Cover.FillMovedMoreThanHalfAPixel => Ui.Fill(Color.Hex(0x203040)).Anchored(Anchor.Center, 0.6f * pixel).Sized(window.X, window.Y),
             Cover.BackdropHalfAPixelNarrow => Ui.Image(Backdrop.Menu).Anchored(Anchor.Center, -pixel / 4).Sized(window.X - (pixel / 2), window.Y + (2 * pixel)),
             Cover.TurnedFill => Ui.Fill(Color.Hex(0x203040)).CoverWindow().Rotated(0.01f),
-            Cover.Backdrop => Ui.Image(Backdrop.Menu).CoverWindow(),
             _ => Ui.Image(Backdrop.Menu).CoverWindow(),
         });
         if (kind == Cover.ScaledBackdrop)
