@@ -8,23 +8,20 @@ internal sealed class Painter
     private const int MostTints = 256;
 
     private readonly RasterCache _rasters = new();
-    private readonly TurnedRasters _turned = new();
     private readonly Dictionary<SKColor, SKColorFilter> _tints = [];
     private readonly SKPaint _imagePaint = new();
     private readonly SKPaint _fillPaint = new();
     private SKCanvas? _canvas;
-    private bool _isInMemory;
 
     public SKCanvas Canvas => _canvas ?? throw new InvalidOperationException("No frame is being drawn.");
 
     public void BeginFrame(SKCanvas canvas)
     {
         _canvas = canvas;
-        var context = canvas.Context;
-        _isInMemory = context is null;
-        _rasters.BeginFrame(context as GRContext);
-        _turned.BeginFrame();
+        _rasters.BeginFrame(canvas.Context as GRContext);
     }
+
+    public RasterCache Rasters => _rasters;
 
     public bool ReleaseHidden() => _rasters.ReleaseHidden();
 
@@ -45,22 +42,17 @@ internal sealed class Painter
             return;
 
         raster = _rasters.Get(raster, sprite, rect.Size);
-        var pixel = 1 / Display.Scale;
-        var margin = raster.Padding * pixel;
-        var matrix = new Matrix3x2(pixel, 0, 0, -pixel, rect.Min.X - margin, rect.Max.Y + margin) * toCanvas * Display.CanvasToWindow;
-
-        // An upright picture at its own size is copied pixel for pixel, which is both sharper and faster.
-        var isExact = Math.Abs(matrix.M11 - 1) + Math.Abs(matrix.M22 - 1) + Math.Abs(matrix.M12) + Math.Abs(matrix.M21) < 0.0005f;
+        var matrix = PictureToWindow(rect, raster.Padding, toCanvas);
         _imagePaint.Color = Color.White.WithAlpha(tint.A);
         _imagePaint.ColorFilter = TintFilter(tint.WithAlpha(1));
-        if (isExact)
+        if (IsExact(matrix))
         {
             SetMatrix(Matrix3x2.CreateTranslation(Vector2.Round(matrix.Translation)));
             Canvas.DrawImage(raster.Image, 0, 0, new SKSamplingOptions(SKFilterMode.Nearest), _imagePaint);
         }
-        else if (_isInMemory && (matrix.M12 != 0 || matrix.M21 != 0))
+        else if (_rasters.IsInMemory && (matrix.M12 != 0 || matrix.M21 != 0))
         {
-            _turned.Draw(Canvas, raster, raster.Image!, matrix, new SKSamplingOptions(SKFilterMode.Linear), _imagePaint);
+            _rasters.Turned.Draw(Canvas, raster, raster.Image!, matrix, new SKSamplingOptions(SKFilterMode.Linear), _imagePaint);
         }
         else
         {
@@ -69,9 +61,47 @@ internal sealed class Painter
         }
     }
 
-    public int TurnedPictures => _turned.Count;
+    /// <summary>
+    /// Whether an opaque fill, or a sprite that paints its rectangle opaque, leaves no pixel of the window as it was.
+    /// </summary>
+    public static bool HidesWindow(Sprite? sprite, Rect rect, in Matrix3x2 toCanvas)
+    {
+        var toWindow = toCanvas * Display.CanvasToWindow;
+        if (toWindow.M12 != 0 || toWindow.M21 != 0)
+            return false;
 
-    public void Clear() => _turned.Clear();
+        var window = new Rect(Vector2.Zero, Display.WindowPixels);
+        if (sprite is null)
+        {
+            // An upright fill is not smoothed, so it takes every pixel whose centre it covers.
+            var filled = rect.Transform(toWindow);
+            return filled.Min.X <= 0.25f && filled.Min.Y <= 0.25f && filled.Max.X >= window.Max.X - 0.25f && filled.Max.Y >= window.Max.Y - 0.25f;
+        }
+
+        // A copy pixel for pixel is opaque in the whole pixels of the rectangle, which start where the picture's padding ends.
+        var size = RasterCache.SizeOf(rect.Size);
+        var padding = RasterCache.PaddingOf(sprite, size, Display.Scale);
+        var matrix = PictureToWindow(rect, padding, toCanvas);
+        var corner = Vector2.Round(matrix.Translation) + new Vector2(padding);
+        var whole = new Vector2(MathF.Floor(size.X * Display.Scale), MathF.Floor(size.Y * Display.Scale));
+        return IsExact(matrix) && corner.X <= 0 && corner.Y <= 0 && corner.X + whole.X >= window.Max.X && corner.Y + whole.Y >= window.Max.Y;
+    }
+
+    public int TurnedPictures => _rasters.Turned.Count;
+
+    public void Clear() => _rasters.Clear();
+
+    /// <summary>From a sprite's picture, padding and all, to window pixels.</summary>
+    private static Matrix3x2 PictureToWindow(Rect rect, int padding, in Matrix3x2 toCanvas)
+    {
+        var pixel = 1 / Display.Scale;
+        var margin = padding * pixel;
+        return new Matrix3x2(pixel, 0, 0, -pixel, rect.Min.X - margin, rect.Max.Y + margin) * toCanvas * Display.CanvasToWindow;
+    }
+
+    /// <summary>An upright picture at its own size is copied pixel for pixel, which is both sharper and faster.</summary>
+    private static bool IsExact(in Matrix3x2 matrix) =>
+        Math.Abs(matrix.M11 - 1) + Math.Abs(matrix.M22 - 1) + Math.Abs(matrix.M12) + Math.Abs(matrix.M21) < 0.0005f;
 
     private void SetMatrix(in Matrix3x2 m) => TurnedRasters.SetMatrix(Canvas, m);
 

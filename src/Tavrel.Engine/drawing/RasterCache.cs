@@ -27,8 +27,10 @@ internal sealed class Raster(Sprite sprite, Vector2 size, SKImage image, int pad
 }
 
 /// <summary>
-/// Keeps painted sprites, and lets the longest unused go when they outgrow a few windows' worth of pixels, or all that the
-/// last frame did not draw when the window is about to rest.
+/// Every picture that drawing keeps, each stamped with the last frame that used it: sprites painted at one size and
+/// display scale, their turned copies, the pictures that shading reuses, and the buffer that a sprite in motion is turned
+/// into. A rest lets go of all that the last frame did not draw. Painted sprites also go, the longest unused first, when
+/// they outgrow a few windows' worth of pixels.
 /// </summary>
 internal sealed class RasterCache
 {
@@ -36,10 +38,20 @@ internal sealed class RasterCache
     private const int MostRasters = 600;
 
     private readonly Dictionary<(Sprite, Vector2), Raster> _rasters = [];
+    private readonly Dictionary<object, (SKImage Picture, long LastUsed)> _shadingPictures = [];
     private float _scale;
     private GRContext? _gpu;
     private long _bytes;
-    private long _frame;
+
+    public RasterCache() => Turned = new TurnedRasters(this);
+
+    /// <summary>The frame being drawn, or else the last one drawn; 0 before the first.</summary>
+    public long Frame { get; private set; }
+
+    /// <summary>Drawing goes to pixels in memory, not through OpenGL.</summary>
+    public bool IsInMemory => _gpu is null;
+
+    public TurnedRasters Turned { get; }
 
     private static long Budget => (long)(Display.WindowPixels.X * Display.WindowPixels.Y) * 4 * WindowsWorth;
 
@@ -56,18 +68,22 @@ internal sealed class RasterCache
         }
         else if (_bytes > Budget || _rasters.Count > MostRasters)
         {
-            Evict(raster => raster.LastDrawn < _frame && (_bytes > Budget * 3 / 4 || _rasters.Count > MostRasters * 3 / 4));
+            Evict(raster => raster.LastDrawn < Frame && (_bytes > Budget * 3 / 4 || _rasters.Count > MostRasters * 3 / 4));
         }
 
-        _frame++;
+        Frame++;
+        Turned.BeginFrame();
     }
 
     /// <summary>Says whether there was anything to let go.</summary>
     public bool ReleaseHidden()
     {
         var kept = _rasters.Count;
-        Evict(raster => raster.LastDrawn < _frame);
-        if (_rasters.Count == kept)
+        Evict(raster => raster.LastDrawn < Frame);
+        var released = _rasters.Count != kept;
+        released |= Turned.ReleaseHidden();
+        released |= ReleaseShadingPictures(Frame);
+        if (!released)
             return false;
 
         // OpenGL would keep the textures to use again.
@@ -75,10 +91,22 @@ internal sealed class RasterCache
         return true;
     }
 
+    /// <summary>Lets go of all but the painted sprites, which a new start of the game can use again.</summary>
+    public void Clear()
+    {
+        Turned.Clear();
+        ReleaseShadingPictures(long.MaxValue);
+    }
+
+    /// <summary>One clear pixel all round gives a turned picture smooth edges.</summary>
+    public static int PaddingOf(Sprite sprite, Vector2 size, float scale) => 1 + (int)MathF.Ceiling(sprite.BleedAt(size) * scale);
+
+    /// <summary>Sizes come out of anchor arithmetic, and a rounding error must not make a new picture.</summary>
+    public static Vector2 SizeOf(Vector2 size) => Vector2.Round(size * 4) / 4;
+
     public Raster Get(Raster? known, Sprite sprite, Vector2 size)
     {
-        // Sizes come out of anchor arithmetic, and a rounding error must not make a new picture.
-        size = Vector2.Round(size * 4) / 4;
+        size = SizeOf(size);
         var raster = known;
         if ((raster?.Image is null || raster.Size != size || !raster.Sprite.Equals(sprite))
             && !_rasters.TryGetValue((sprite, size), out raster))
@@ -87,14 +115,29 @@ internal sealed class RasterCache
             _bytes += raster.Bytes;
         }
 
-        raster.LastDrawn = _frame;
+        raster.LastDrawn = Frame;
         return raster;
+    }
+
+    /// <summary>
+    /// A picture that shading copies in place of working out each pixel, painted the first time that its key is asked for.
+    /// A new one replaces those that this frame has not used, so that a changing display scale keeps only the current ones.
+    /// </summary>
+    public SKImage ShadingPicture(object key, Func<SKImage> paint)
+    {
+        if (!_shadingPictures.TryGetValue(key, out var kept))
+        {
+            ReleaseShadingPictures(Frame);
+            kept.Picture = paint();
+        }
+
+        _shadingPictures[key] = (kept.Picture, Frame);
+        return kept.Picture;
     }
 
     private Raster Paint(Sprite sprite, Vector2 size)
     {
-        // One clear pixel all round gives a turned picture smooth edges.
-        var padding = 1 + (int)MathF.Ceiling(sprite.BleedAt(size) * _scale);
+        var padding = PaddingOf(sprite, size, _scale);
         int Pixels(float length) => (int)MathF.Ceiling(length * _scale) + (2 * padding);
         using var surface = SKSurface.Create(new SKImageInfo(Pixels(size.X), Pixels(size.Y)));
         surface.Canvas.Translate(padding, padding);
@@ -118,5 +161,22 @@ internal sealed class RasterCache
             _bytes -= raster.Bytes;
             raster.Release();
         }
+    }
+
+    /// <summary>Lets go of the shading pictures last used before the given frame.</summary>
+    private bool ReleaseShadingPictures(long frame)
+    {
+        var released = false;
+        foreach (var (key, kept) in _shadingPictures)
+        {
+            if (kept.LastUsed >= frame)
+                continue;
+
+            kept.Picture.Dispose();
+            _shadingPictures.Remove(key);
+            released = true;
+        }
+
+        return released;
     }
 }

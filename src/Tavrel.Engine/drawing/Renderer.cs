@@ -18,8 +18,13 @@ public static class Renderer
         Painter.Clear();
     });
 
-    /// <summary>How many turned, mirrored or scaled sprites are kept as pictures at their angle.</summary>
-    public static int TurnedPictures => Painter.TurnedPictures;
+    /// <summary>How many turned sprites are kept as pictures at their angle.</summary>
+    internal static int TurnedPictures => Painter.TurnedPictures;
+
+    internal static RasterCache Rasters => Painter.Rasters;
+
+    /// <summary>The frame being drawn, or else the last one drawn.</summary>
+    internal static long Frame => Painter.Rasters.Frame;
 
     public static void Draw(SKCanvas canvas)
     {
@@ -28,7 +33,7 @@ public static class Renderer
 
         var clip = (DrawList.WholeWindow, 0f);
         var unclipped = canvas.Save();
-        foreach (ref readonly var item in List.Collect())
+        foreach (ref readonly var item in Shown(List.Collect()))
         {
             if (!IsVisible(item))
                 continue;
@@ -41,6 +46,7 @@ public static class Renderer
                 ClipTo(canvas, item.Clip, item.ClipRadius);
             }
 
+            item.Graphic.LastDrawn = Frame;
             item.Graphic.Draw(Painter, item);
         }
 
@@ -57,7 +63,20 @@ public static class Renderer
 
     /// <summary>The graphics that a frame drawn now would show, from back to front.</summary>
     public static List<Graphic> VisibleGraphics() =>
-        [.. List.Collect().ToArray().Where(item => IsVisible(item)).Select(item => item.Graphic)];
+        [.. Shown(List.Collect()).ToArray().Where(item => IsVisible(item)).Select(item => item.Graphic)];
+
+    /// <summary>From the frontmost graphic that leaves no pixel of the window to what lies behind it.</summary>
+    private static ReadOnlySpan<DrawItem> Shown(ReadOnlySpan<DrawItem> items)
+    {
+        for (var i = items.Length - 1; i > 0; i--)
+        {
+            ref readonly var item = ref items[i];
+            if (item.Alpha >= 1 && item.ClipRadius == 0 && item.Clip == DrawList.WholeWindow && item.Graphic.HidesWindow(item))
+                return items[i..];
+        }
+
+        return items;
+    }
 
     private static bool IsVisible(in DrawItem item) =>
         item.Alpha * item.Graphic.Color.A > 0

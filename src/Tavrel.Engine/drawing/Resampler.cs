@@ -11,7 +11,7 @@ namespace Tavrel.Engine;
 /// source come out clear. Weights have eight bits, so a channel may differ from Skia's by one or two. Drawing in memory,
 /// Skia took four to five times as long, which cards in flight could not afford.
 /// </summary>
-public static unsafe class Resampler
+internal static unsafe class Resampler
 {
     private const float One = 1 << 16;
     private const int Half = 1 << 15;
@@ -141,7 +141,7 @@ public static unsafe class Resampler
 }
 
 /// <summary>Premultiplied 32-bit pixels in memory, rows <see cref="Stride"/> pixels apart.</summary>
-public readonly unsafe struct Pixels(uint* start, int width, int height, int stride)
+internal readonly unsafe struct Pixels(uint* start, int width, int height, int stride)
 {
     /// <param name="size">Of the part from the upper left corner, when not the whole.</param>
     public static Pixels Of(SKPixmap pixmap, SKSizeI? size = null) =>

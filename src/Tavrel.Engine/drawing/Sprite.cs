@@ -12,6 +12,9 @@ public abstract class Sprite(Vector2 size, float bleed)
 {
     public Vector2 Size { get; } = size;
 
+    /// <summary>Every pixel that lies wholly inside the rectangle comes out opaque, so that nothing behind it shows.</summary>
+    public virtual bool IsOpaque => false;
+
     /// <summary>Art of one shape, painted in its own <paramref name="width"/> by <paramref name="height"/> and scaled to fit.</summary>
     public static Sprite Fixed(float width, float height, Action<SKCanvas> paint, float bleed = 0) =>
         new FixedSprite(new Vector2(width, height), paint, bleed);

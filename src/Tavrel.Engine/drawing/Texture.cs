@@ -20,7 +20,7 @@ public sealed class Texture : Sprite
     }
 
     /// <summary>How many decoded textures hold their pixels, not yet destroyed. Decoding may run on any thread.</summary>
-    public static int Alive => Volatile.Read(ref _alive);
+    internal static int Alive => Volatile.Read(ref _alive);
 
     public string Name { get; }
 

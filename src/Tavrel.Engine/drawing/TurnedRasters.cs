@@ -1,40 +1,52 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Tavrel.Engine;
 
 /// <summary>
 /// Drawing in memory, Skia resamples a turned picture at some thirty times the cost of a straight copy; a table of cards at
-/// their angles spent most of its frame so. Here a turned sprite is resampled eight pixels at a time into a picture of its
-/// own, which is then copied to the window, with the tint and alpha, at a whole number of pixels: so it is sampled at the
-/// same points as Skia would sample it. A sprite that keeps its place from one frame to the next keeps that picture, and
-/// is only copied.
+/// their angles spent most of its frame so. Here a turned sprite is resampled into a picture of its own, eight pixels at a
+/// time where the processor has the instructions, which is then copied to the window, with the tint and alpha, at a whole
+/// number of pixels: so it is sampled at the same points as Skia would sample it. A sprite that keeps its place from one
+/// frame to the next keeps that picture, and is only copied. The pictures are the raster cache's, and go by its frames.
 /// </summary>
-internal sealed class TurnedRasters
+internal sealed class TurnedRasters(RasterCache cache)
 {
+    /// <summary>Each sprite at each place, with its picture once it has held still there for a frame.</summary>
+    private readonly Dictionary<Key, Turned> _turned = [];
+
     private SKBitmap? _scratch;
-    private Dictionary<Key, Turned> _drawn = [];
-    private Dictionary<Key, Turned> _drawnBefore = [];
-    private HashSet<Key> _seen = [];
-    private HashSet<Key> _seenBefore = [];
 
     /// <summary>The turned pictures that are kept.</summary>
-    public int Count => _drawn.Count + _drawnBefore.Count;
-
-    /// <summary>Lets go of the pictures that the frame before did not draw.</summary>
-    public void BeginFrame()
+    public int Count
     {
-        foreach (var turned in _drawnBefore.Values)
-            turned.Picture.Dispose();
-        _drawnBefore.Clear();
-        (_drawn, _drawnBefore) = (_drawnBefore, _drawn);
-        (_seen, _seenBefore) = (_seenBefore, _seen);
-        _seen.Clear();
+        get
+        {
+            var count = 0;
+            foreach (var turned in _turned.Values)
+                count += turned.Picture is null ? 0 : 1;
+            return count;
+        }
+    }
+
+    /// <summary>Lets go of what the frame before did not draw: a sprite that holds still is drawn in every frame.</summary>
+    public void BeginFrame() => Release(cache.Frame - 1);
+
+    /// <summary>
+    /// Lets go of the pictures that the last frame did not draw, and of the buffer, which holds nothing that stays on
+    /// screen. Says whether there was anything to let go.
+    /// </summary>
+    public bool ReleaseHidden()
+    {
+        var released = Release(cache.Frame) | (_scratch is not null);
+        ReleaseScratch();
+        return released;
     }
 
     public void Clear()
     {
-        BeginFrame();
-        BeginFrame();
+        Release(long.MaxValue);
+        ReleaseScratch();
     }
 
     /// <summary>Draws a picture through a matrix to window pixels, from a copy turned beforehand once it holds still.</summary>
@@ -50,19 +62,21 @@ internal sealed class TurnedRasters
 
         var whole = Floor(matrix.Translation);
         var key = new Key(raster, matrix with { Translation = matrix.Translation - whole });
-        if (!_drawnBefore.Remove(key, out var turned) && !_drawn.TryGetValue(key, out turned))
+        ref var turned = ref CollectionsMarshal.GetValueRefOrAddDefault(_turned, key, out var isKnown);
+        var heldStill = isKnown && turned.LastDrawn == cache.Frame - 1;
+        turned.LastDrawn = cache.Frame;
+        if (turned.Picture is null)
         {
-            if (!_seenBefore.Contains(key))
+            // Until a sprite has held still for a frame, it is taken to be moving.
+            if (!heldStill)
             {
-                _seen.Add(key);
                 DrawMoving(canvas, source, key.Matrix, whole, paint);
                 return;
             }
 
-            turned = Turn(source, key.Matrix);
+            (turned.Picture, turned.Offset) = Turn(source, key.Matrix);
         }
 
-        _drawn[key] = turned;
         Copy(canvas, turned.Picture, whole + turned.Offset, paint);
     }
 
@@ -103,19 +117,42 @@ internal sealed class TurnedRasters
     }
 
     /// <param name="matrix">Leads to pixels whose whole part has been taken off.</param>
-    private static Turned Turn(SKPixmap source, in Matrix3x2 matrix)
+    private static (SKImage Picture, Vector2 Offset) Turn(SKPixmap source, in Matrix3x2 matrix)
     {
         var (offset, size) = Place(source, matrix);
         using var bitmap = new SKBitmap(size.Width, size.Height, source.ColorType, SKAlphaType.Premul);
         using var target = bitmap.PeekPixels();
         Resampler.Turn(Pixels.Of(source), Pixels.Of(target), matrix with { Translation = matrix.Translation - offset });
         bitmap.SetImmutable();
-        return new Turned(SKImage.FromBitmap(bitmap), offset);
+        return (SKImage.FromBitmap(bitmap), offset);
     }
 
     private static Vector2 Floor(Vector2 v) => new(MathF.Floor(v.X), MathF.Floor(v.Y));
 
+    private void ReleaseScratch()
+    {
+        _scratch?.Dispose();
+        _scratch = null;
+    }
+
+    /// <summary>Lets go of the pictures last drawn before the given frame, and says whether there were any.</summary>
+    private bool Release(long frame)
+    {
+        var released = false;
+        foreach (var (key, turned) in _turned)
+        {
+            if (turned.LastDrawn >= frame)
+                continue;
+
+            released |= turned.Picture is not null;
+            turned.Picture?.Dispose();
+            _turned.Remove(key);
+        }
+
+        return released;
+    }
+
     private readonly record struct Key(Raster Raster, Matrix3x2 Matrix);
 
-    private readonly record struct Turned(SKImage Picture, Vector2 Offset);
+    private record struct Turned(SKImage? Picture, Vector2 Offset, long LastDrawn);
 }

@@ -10,26 +10,17 @@ public abstract class Graphic : Component
 
     internal virtual bool StaysInBounds => true;
 
-    /// <summary>Running, not wholly transparent, and under no faded-out group or switched-off canvas.</summary>
-    public bool IsShown
-    {
-        get
-        {
-            if (!IsRunning || Color.A <= 0)
-                return false;
+    /// <summary>
+    /// Drawn by the last frame that was drawn, and so on screen now: nothing hid it, cut it off or left it out, and no
+    /// opaque cover lay over the whole window in front of it.
+    /// </summary>
+    public bool IsShown => LastDrawn == Renderer.Frame;
 
-            for (var node = Node; node is not null; node = node.Parent)
-            {
-                foreach (var component in node.Components)
-                {
-                    if (component is CanvasGroup { Enabled: true, Alpha: <= 0 } or Canvas { Enabled: false })
-                        return false;
-                }
-            }
+    /// <summary>The last frame that drew it; none has yet when it is made.</summary>
+    internal long LastDrawn { get; set; } = -1;
 
-            return true;
-        }
-    }
+    /// <summary>Whether drawing it, as the draw list places it, leaves no pixel of the window as it was.</summary>
+    internal virtual bool HidesWindow(in DrawItem item) => false;
 
     internal abstract void Draw(Painter painter, in DrawItem item);
 }

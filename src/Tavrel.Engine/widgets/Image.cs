@@ -26,6 +26,9 @@ public sealed class Image : Graphic
     /// <summary>The share of the image that shows, from 0 to 1.</summary>
     public float FillAmount { get; set => SetShown(ref field, float.IsNaN(value) ? 0 : Math.Clamp(value, 0, 1)); } = 1;
 
+    internal override bool HidesWindow(in DrawItem item) =>
+        FillAmount >= 1 && Color.A >= 1 && Sprite?.IsOpaque != false && Painter.HidesWindow(Sprite, item.Rect, item.ToCanvas);
+
     internal override void Draw(Painter painter, in DrawItem item)
     {
         if (FillAmount == 0)

@@ -100,4 +100,28 @@ public sealed class StillScreenTests
         Assert.InRange(seconds.Count, 6, 7);
         Assert.All(seconds.Zip(seconds.Skip(1), (before, after) => before - after), step => Assert.Equal(1, step));
     }
+
+    [Fact]
+    public void A_countdown_out_of_sight_wakes_nothing_and_shows_the_right_time_as_soon_as_it_is_back()
+    {
+        using var game = TestGame.Start(new GameSetup { Level = 9 });
+        game.Run(3);
+        var label = Ui.Label(Theme.Strong, 400, 80);
+        Scenes.Spawn(Ui.Group("Countdown", label).Having(new Canvas(Layers.Popup), out var canvas));
+        var alarm = Clock.Now + TimeSpan.FromHours(2);
+        label.Node.Add(new UITimerText(label, BaseUITimerText.ETimerStyle.HH_MM_SS)).StartTimer(alarm);
+        game.Run(1);
+
+        // A hidden popup switches its canvas off; the menu still wakes for its pings.
+        canvas.Enabled = false;
+        var (frames, start) = (0, Clock.Time);
+        for (; Clock.Time < start + 30; frames++)
+            game.Idle();
+        Assert.InRange(frames, 1, 8);
+
+        canvas.Enabled = true;
+        game.Step();
+        var left = alarm - Clock.Now;
+        Assert.Equal($"{(int)left.TotalHours:D2}:{left.Minutes:D2}:{left.Seconds:D2}", label.Text);
+    }
 }

@@ -48,6 +48,85 @@ public sealed class DrawingTests : IDisposable
         Assert.Equal((1, 2), (shownPaintings, hiddenPaintings));
     }
 
+    [Fact]
+    public void A_rest_also_lets_go_of_the_turned_pictures_the_shading_and_the_buffer_that_the_last_frame_did_not_use()
+    {
+        Scenes.Spawn(Ui.Image(Sprite.Fixed(100, 100, canvas => Shading.FillGlow(canvas, new SKPoint(50, 50), 50, 1))));
+        var card = Scenes.Spawn(Ui.Image(Sprite.Fixed(100, 140, canvas => canvas.Clear(SKColors.Orange))).Rotated(20));
+
+        // The card moves into place through the buffer, while the glow's sprite is painted.
+        _host.Render().Dispose();
+        Assert.True(Renderer.ReleaseHidden());
+        Assert.False(Renderer.ReleaseHidden());
+
+        // The card holds still and is turned; the glow's sprite is only copied.
+        _host.Render().Dispose();
+        Assert.True(Renderer.ReleaseHidden());
+        Assert.Equal(1, Renderer.TurnedPictures);
+
+        card.Node.SetActive(false);
+        _host.Render().Dispose();
+        Assert.True(Renderer.ReleaseHidden());
+        Assert.Equal(0, Renderer.TurnedPictures);
+    }
+
+    public enum Cover
+    {
+        Fill,
+        Backdrop,
+        FillOfTheCanvas,
+        FillMovedMoreThanHalfAPixel,
+        BackdropHalfAPixelNarrow,
+        TurnedFill,
+        ScaledBackdrop,
+    }
+
+    public static TheoryData<Cover, int, int, bool> Covers => new()
+    {
+        { Cover.Fill, 540, 960, true },
+        { Cover.Fill, 801, 1333, true },
+        { Cover.Backdrop, 540, 960, true },
+        { Cover.Backdrop, 801, 1333, true },
+        { Cover.Backdrop, 1001, 703, true },
+        { Cover.Backdrop, 333, 1999, true },
+        { Cover.FillOfTheCanvas, 540, 960, true },
+        { Cover.FillOfTheCanvas, 1001, 703, false },
+        { Cover.FillMovedMoreThanHalfAPixel, 540, 960, false },
+        { Cover.BackdropHalfAPixelNarrow, 540, 960, false },
+        { Cover.TurnedFill, 540, 960, false },
+        { Cover.ScaledBackdrop, 540, 960, false },
+    };
+
+    /// <remarks>A cover a shade short of opaque looks the same, but leaves what lies behind it to be drawn.</remarks>
+    [Theory]
+    [MemberData(nameof(Covers))]
+    public void What_an_opaque_cover_hides_is_not_drawn_and_the_frame_comes_out_the_same(Cover kind, int width, int height, bool hides)
+    {
+        Display.Resize(width, height);
+        var behind = Scenes.Spawn(Ui.Fill(new Color(1, 0, 0)).CoverWindow());
+        var (window, pixel) = (Display.WindowSize, 1 / Display.Scale);
+        var cover = Scenes.Spawn(kind switch
+        {
+            Cover.Fill => Ui.Fill(Color.Hex(0x203040)).CoverWindow(),
+            Cover.FillOfTheCanvas => Ui.Fill(Color.Hex(0x203040)),
+            Cover.FillMovedMoreThanHalfAPixel => Ui.Fill(Color.Hex(0x203040)).Anchored(Anchor.Center, 0.6f * pixel).Sized(window.X, window.Y),
+            Cover.BackdropHalfAPixelNarrow => Ui.Image(Backdrop.Menu).Anchored(Anchor.Center, -pixel / 4).Sized(window.X - (pixel / 2), window.Y + (2 * pixel)),
+            Cover.TurnedFill => Ui.Fill(Color.Hex(0x203040)).CoverWindow().Rotated(0.01f),
+            _ => Ui.Image(Backdrop.Menu).CoverWindow(),
+        });
+        if (kind == Cover.ScaledBackdrop)
+            cover.Node.Scale = new Vector2(1.01f);
+
+        cover.Color = cover.Color.WithAlpha(0.999f);
+        using var drawn = _host.Render();
+        Assert.True(behind.IsShown);
+
+        cover.Color = cover.Color.WithAlpha(1);
+        using var hidden = _host.Render();
+        Assert.Equal(!hides, behind.IsShown);
+        Pictures.AssertAlike(drawn, hidden, tolerance: 0);
+    }
+
     /// <remarks>Upright ones are resampled cheaply, and with coarser weights that a shifted copy would not repeat.</remarks>
     [Theory]
     [InlineData(20, 1, 0.3f, 1, 1)]
@@ -74,7 +153,7 @@ public sealed class DrawingTests : IDisposable
         _host.Render().Dispose();
         using var copied = _host.Render();
         Assert.Equal(kept, Renderer.TurnedPictures);
-        Assert.InRange(LargestDifference(direct, copied), 0, 2);
+        Pictures.AssertAlike(direct, copied);
 
         // What moves keeps nothing.
         for (var frame = 0; frame < 3; frame++)
@@ -126,17 +205,21 @@ public sealed class DrawingTests : IDisposable
         using (var to = actual.PeekPixels())
             Resampler.Turn(Pixels.Of(from), Pixels.Of(to), matrix, eightAtATime);
 
-        Assert.InRange(LargestDifference(expected, actual), 0, 2);
+        Pictures.AssertAlike(expected, actual);
     }
 
-    /// <remarks>Noise up to the very edges, where each path clamps its reads in its own way.</remarks>
+    /// <remarks>
+    /// Noise up to the very edges, where each path clamps its reads in its own way. A centre on a half pixel puts the samples
+    /// of an upright copy exactly on the source's edges, where both paths must clear the same ones.
+    /// </remarks>
     [Theory]
-    [InlineData(37, 29, 10, 1)]
-    [InlineData(37, 29, 200, 1.7f)]
-    [InlineData(2, 5, 33, 3)]
-    [InlineData(1, 4, 45, 4)]
-    [InlineData(16, 1, -80, 2.5f)]
-    public void Resampling_eight_pixels_at_a_time_gives_what_one_at_a_time_does(int width, int height, float angle, float scale)
+    [InlineData(37, 29, 10, 1, 40.3f, 40.6f)]
+    [InlineData(37, 29, 200, 1.7f, 40.3f, 40.6f)]
+    [InlineData(2, 5, 33, 3, 40.3f, 40.6f)]
+    [InlineData(1, 4, 45, 4, 40.3f, 40.6f)]
+    [InlineData(16, 1, -80, 2.5f, 40.3f, 40.6f)]
+    [InlineData(16, 10, 0, 1, 40.5f, 40.5f)]
+    public void Resampling_eight_pixels_at_a_time_gives_what_one_at_a_time_does(int width, int height, float angle, float scale, float centreX, float centreY)
     {
         var random = new Random(width * height);
         using var source = new SKBitmap(width, height);
@@ -147,7 +230,7 @@ public sealed class DrawingTests : IDisposable
         }
 
         var matrix = Matrix3x2.CreateTranslation(-width / 2f, -height / 2f) * Matrix3x2.CreateRotation(float.DegreesToRadians(angle))
-            * Matrix3x2.CreateScale(scale) * Matrix3x2.CreateTranslation(40.3f, 40.6f);
+            * Matrix3x2.CreateScale(scale) * Matrix3x2.CreateTranslation(centreX, centreY);
         byte[] Turn(bool eightAtATime)
         {
             // Rows that are not a whole number of eights, with room after them that must stay clear.
@@ -225,17 +308,5 @@ public sealed class DrawingTests : IDisposable
         first.SetActive(false);
         _host.Step();
         Assert.Equal(new Rect(10, 32.5f, 100, 50), last.CanvasBounds);
-    }
-
-    /// <summary>In premultiplied channels, as drawing sees them.</summary>
-    private static int LargestDifference(SKBitmap a, SKBitmap b)
-    {
-        var first = a.GetPixelSpan();
-        var second = b.GetPixelSpan();
-        var largest = 0;
-        for (var i = 0; i < first.Length; i++)
-            largest = Math.Max(largest, Math.Abs(first[i] - second[i]));
-
-        return largest;
     }
 }

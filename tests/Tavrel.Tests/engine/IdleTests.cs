@@ -55,6 +55,59 @@ public sealed class IdleTests : IDisposable
         Assert.Equal(new Sleep(milliseconds, isRest), Sleep.Until(due, sinceFrame));
     }
 
+    public enum Hiding
+    {
+        None,
+        SwitchedOffCanvas,
+        FadedGroup,
+        ScrolledOut,
+        Covered,
+    }
+
+    /// <remarks>Seen is what the last frame drew, so a label that comes back counts once it has been drawn.</remarks>
+    [Theory]
+    [InlineData(Hiding.None, 0.25)]
+    [InlineData(Hiding.SwitchedOffCanvas, double.PositiveInfinity)]
+    [InlineData(Hiding.FadedGroup, double.PositiveInfinity)]
+    [InlineData(Hiding.ScrolledOut, double.PositiveInfinity)]
+    [InlineData(Hiding.Covered, double.PositiveInfinity)]
+    public void A_tick_for_a_label_wakes_the_host_only_while_the_last_frame_drew_the_label(Hiding hiding, double due)
+    {
+        var label = Ui.Label(Theme.Strong, 200, 60, "10");
+        Scenes.Spawn(Ui.Group("View", label).Sized(300, 300).Clipped()
+            .Having(new Canvas(), out var canvas).Having(new CanvasGroup(), out var group));
+        var cover = Scenes.Spawn(Ui.Fill(Theme.Night).CoverWindow().Having(new Canvas(1)));
+        void SetHidden(bool hidden)
+        {
+            switch (hiding)
+            {
+                case Hiding.SwitchedOffCanvas:
+                    canvas.Enabled = !hidden;
+                    break;
+                case Hiding.FadedGroup:
+                    group.Alpha = hidden ? 0 : 1;
+                    break;
+                case Hiding.ScrolledOut:
+                    label.Node.AnchoredPosition = new Vector2(0, hidden ? 600 : 0);
+                    break;
+                case Hiding.Covered:
+                    cover.Node.SetActive(hidden);
+                    break;
+            }
+        }
+
+        var host = Still();
+        cover.Node.SetActive(false);
+        SetHidden(true);
+        _host.Render().Dispose();
+        host.StartRoutine(Forever(Wait.Seconds(0.25f) with { Seen = () => label.IsShown }));
+        Assert.Equal(due, Runtime.SecondsUntilDue(), 3);
+
+        SetHidden(false);
+        _host.Render().Dispose();
+        Assert.Equal(0.25, Runtime.SecondsUntilDue(), 3);
+    }
+
     [Fact]
     public void A_long_sleep_runs_what_fell_due_in_it_in_order_and_no_tween_jumps()
     {

@@ -15,7 +15,7 @@ public class Probe(string name, List<string> journal) : Component
 
     protected override void OnDestroyed() => Note("destroyed");
 
-    protected override void OnApplicationPause(bool paused) => Note(paused ? "paused" : "resumed");
+    protected internal override void OnApplicationPause(bool paused) => Note(paused ? "paused" : "resumed");
 
-    protected override void OnQuitting() => Note("quitting");
+    protected internal override void OnQuitting() => Note("quitting");
 }
