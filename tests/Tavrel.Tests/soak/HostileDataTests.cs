@@ -1,4 +1,3 @@
-using Microsoft.Data.Sqlite;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 using Tavrel.Achievements;
@@ -172,7 +171,7 @@ public sealed class HostileDataTests
     /// </summary>
     private static Outcome? Play(IReadOnlyDictionary<string, object?> rows, Dictionary<string, object>? remote, out string? failure)
     {
-        var setup = new GameSetup { Level = null, Remote = remote ?? [], Files = folder => Fill(folder, rows) };
+        var setup = new GameSetup { Level = null, Remote = remote ?? [], Files = folder => StoredRows.Write(folder, rows) };
 
         TestGame? game = null;
         try
@@ -192,7 +191,7 @@ public sealed class HostileDataTests
             var values = Enum.GetValues<ERemoteConfigKey>().ToDictionary(key => key, key => RemoteConfigValues.GetString(key));
             game.Quit();
             failure = game.Exceptions.FirstOrDefault(IsFault);
-            return new Outcome(Read(game.DataFolder), values);
+            return new Outcome(StoredRows.Read(game.DataFolder), values);
         }
         catch (Exception error) when (error is not OutOfMemoryException)
         {
@@ -230,50 +229,6 @@ public sealed class HostileDataTests
         game.Step(10);
         screen.Hide(animated: false, force: true);
         game.Step(3);
-    }
-
-    /// <summary>Writes these rows into the store, each in its own SQLite type, as another writer might.</summary>
-    private static void Fill(string folder, IReadOnlyDictionary<string, object?> rows)
-    {
-        using var connection = Connect(folder);
-        using var transaction = connection.BeginTransaction();
-        using var command = connection.CreateCommand();
-        command.CommandText = "INSERT OR REPLACE INTO prefs(key, value) VALUES ($key, $value)";
-        var key = command.Parameters.Add("$key", SqliteType.Text);
-        var value = command.Parameters.Add("$value", SqliteType.Text);
-        foreach (var (name, stored) in rows)
-        {
-            (key.Value, value.Value) = (name, stored ?? DBNull.Value);
-            value.SqliteType = stored switch
-            {
-                long => SqliteType.Integer,
-                double => SqliteType.Real,
-                byte[] => SqliteType.Blob,
-                _ => SqliteType.Text,
-            };
-            command.ExecuteNonQuery();
-        }
-
-        transaction.Commit();
-    }
-
-    private static Dictionary<string, object?> Read(string folder)
-    {
-        using var connection = Connect(folder);
-        using var command = connection.CreateCommand();
-        command.CommandText = "SELECT key, value FROM prefs";
-        using var rows = command.ExecuteReader();
-        var values = new Dictionary<string, object?>();
-        while (rows.Read())
-            values[rows.GetString(0)] = rows.IsDBNull(1) ? null : rows.GetValue(1);
-        return values;
-    }
-
-    private static SqliteConnection Connect(string folder)
-    {
-        var connection = new SqliteConnection($"Data Source={Path.Combine(folder, PreferenceStore.FileName)};Pooling=false");
-        connection.Open();
-        return connection;
     }
 
     private static bool Same(object? one, object? other) =>
