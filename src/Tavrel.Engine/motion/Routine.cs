@@ -9,6 +9,9 @@ public readonly record struct Wait(float Duration, bool Unscaled, Func<bool>? Co
     /// </summary>
     public Func<bool>? Seen { get; init; }
 
+    /// <summary>A moment of the wall clock, in UTC, that the wait lasts until.</summary>
+    public DateTime? Moment { get; init; }
+
     public static Wait Frame => default;
 
     public static Wait Seconds(float seconds) => new(seconds, Unscaled: false, null);
@@ -16,6 +19,12 @@ public readonly record struct Wait(float Duration, bool Unscaled, Func<bool>? Co
     public static Wait RealSeconds(float seconds) => new(seconds, Unscaled: true, null);
 
     public static Wait Until(Func<bool> condition) => new(0, Unscaled: false, condition);
+
+    /// <summary>
+    /// Until a moment of the wall clock. It follows that clock and not the frames', so time away from the game, which the
+    /// frames' clocks do not count, ends it with the first frame after the moment.
+    /// </summary>
+    public static Wait UntilUtc(DateTime moment) => new(0, Unscaled: true, null) { Moment = moment };
 }
 
 /// <summary>The handle of a resumable sequence of steps, started with <see cref="Component.StartRoutine"/>.</summary>
@@ -56,14 +65,16 @@ public sealed class Routine
 
     /// <summary>When the soonest routine that waits for a moment, rather than for a frame or a condition, resumes.</summary>
     internal static double NextMomentIn() => Running.Least(static routine =>
-        routine._wait is { Condition: null, Duration: > 0 } ? routine.WaitDueIn() : Due.Never);
+        routine._wait is { Condition: null } and ({ Duration: > 0 } or { Moment: not null }) ? routine.WaitDueIn() : Due.Never);
 
     private double WaitDueIn()
     {
-        if (_wait.Condition is not null || _wait.Duration <= 0)
+        if (_wait.Condition is not null || _wait is { Duration: <= 0, Moment: null })
             return Due.Now;
         if (_wait.Seen?.Invoke() == false)
             return Due.Never;
+        if (_wait.Moment is { } moment)
+            return Due.InRealSeconds((moment - Clock.UtcNow).TotalSeconds);
 
         var left = _resumeTime - Now;
         return _wait.Unscaled ? Due.InRealSeconds(left) : Due.InGameSeconds(left);
@@ -79,7 +90,7 @@ public sealed class Routine
     {
         try
         {
-            if (_wait.Condition?.Invoke() == false)
+            if (_wait.Condition?.Invoke() == false || _wait.Moment > Clock.UtcNow)
                 return;
 
             if (_steps!.MoveNext() && IsRunning)

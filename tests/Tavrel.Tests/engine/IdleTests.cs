@@ -20,6 +20,7 @@ public sealed class IdleTests : IDisposable
         { Busy.Waiting("game seconds", Wait.Seconds(2)), 0, double.PositiveInfinity },
         { Busy.Waiting("real seconds", Wait.RealSeconds(3)), 0, 3 },
         { Busy.Waiting("unseen game seconds", Wait.Seconds(2) with { Seen = () => false }), 1, double.PositiveInfinity },
+        { new Busy("a moment of the wall clock", (component, _) => component.StartRoutine(Forever(Wait.UntilUtc(Clock.UtcNow.AddSeconds(5))))), 0, 5 },
         { Busy.Waiting("a frame", Wait.Frame), 1, 0 },
         { Busy.Waiting("a condition", Wait.Until(() => false)), 1, 0 },
         { Busy.Tweens("a tween beside a paused one", playing: true), 1, 0 },

@@ -21,7 +21,6 @@ public class UILeaderboardPage(UILeaderboardPage.ELeaderboardType type, Leaderbo
     private readonly LocalizedText? _leftDaysTextParams = parts.LeftDaysText;
     private readonly List<LeaderboardItemData> _items = [];
     private Routine? _leftDaysRoutine;
-    private (DateTime End, int Days) _leftDays;
 
     public enum ELeaderboardType
     {
@@ -75,28 +74,10 @@ public class UILeaderboardPage(UILeaderboardPage.ELeaderboardType type, Leaderbo
             return;
 
         _timerActive = true;
-        if (_leftDaysTextParams is not null && (end - Clock.UtcNow).Days is > 0 and var days)
-        {
-            _leftDays = (end, days);
-            _leftDaysRoutine = StartRoutine(LeftDaysRoutine(_leftDaysTextParams, _leftDays));
-        }
+        if (_leftDaysTextParams is not null && (end - Clock.UtcNow).Days > 0)
+            _leftDaysRoutine = StartRoutine(LeftDaysRoutine(_leftDaysTextParams, end));
         else
-        {
             _timerText?.StartTimer(end, useUtcTime: true, InitializeLeaderboard);
-        }
-    }
-
-    /// <summary>The wait for the days left runs on the frame clock, which stood still while the game was away.</summary>
-    protected override void OnApplicationPause(bool paused)
-    {
-        if (paused || _leftDaysRoutine is not { IsRunning: true } || _leftDaysTextParams is null)
-            return;
-
-        // A number that went out of date meanwhile reloads the page at once, and that may start the next wait, whose
-        // handle must stay.
-        _leftDaysRoutine.Stop();
-        if (StartRoutine(LeftDaysRoutine(_leftDaysTextParams, _leftDays)) is { IsRunning: true } routine)
-            _leftDaysRoutine = routine;
     }
 
     protected virtual void Hide()
@@ -200,21 +181,15 @@ public class UILeaderboardPage(UILeaderboardPage.ELeaderboardType type, Leaderbo
     }
 
     /// <summary>Shows the whole days left, and reloads the page when that number is out of date.</summary>
-    private IEnumerator<Wait> LeftDaysRoutine(LocalizedText label, (DateTime End, int Days) shown)
+    private IEnumerator<Wait> LeftDaysRoutine(LocalizedText label, DateTime end)
     {
-        var (end, days) = shown;
+        var days = (end - Clock.UtcNow).Days;
         label.SetParameter("COUNT", days);
         label.Node.SetActive(true);
 
-        // The number drops just after the turn. A float holds a wait of days only to some hundredths of a second, so the
-        // wait errs early, and the number is looked at again on waking.
-        var turn = end - TimeSpan.FromDays(days);
+        // The number drops just after the turn; a clock set back meanwhile makes the wait start again.
         while ((end - Clock.UtcNow).Days == days)
-        {
-            var left = (turn - Clock.UtcNow).TotalSeconds;
-            var seconds = (float)left;
-            yield return Wait.RealSeconds(seconds > left ? MathF.BitDecrement(seconds) : seconds);
-        }
+            yield return Wait.UntilUtc(end - TimeSpan.FromDays(days) + TimeSpan.FromTicks(1));
 
         InitializeLeaderboard();
     }
