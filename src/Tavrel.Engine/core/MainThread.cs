@@ -18,8 +18,19 @@ public static class MainThread
 
     public static bool IsCurrent => Environment.CurrentManagedThreadId == s_threadId;
 
-    /// <summary>Work is waiting for the next frame.</summary>
-    internal static bool HasWork => !Posted.IsEmpty;
+    /// <summary>
+    /// Work is waiting for the next frame. The host asks before it sleeps, so asking also arms the wake: whatever is
+    /// posted after the answer wakes the host, however late in the frame the last wake came.
+    /// </summary>
+    internal static bool HasWork
+    {
+        get
+        {
+            // A full fence: the flag is down before the queue is read, as a post queues its work before it tries the flag.
+            Interlocked.Exchange(ref s_hostWoken, 0);
+            return !Posted.IsEmpty;
+        }
+    }
 
     public static void Post(Action action)
     {
@@ -29,7 +40,7 @@ public static class MainThread
 
     internal static void SetWake(Action? wake) => s_wake = wake;
 
-    /// <summary>The host hears of new work once, however much comes before its next frame.</summary>
+    /// <summary>The host hears of new work once, however much comes before it next asks for work or runs a frame.</summary>
     private static void WakeHost()
     {
         if (Interlocked.Exchange(ref s_hostWoken, 1) == 0)

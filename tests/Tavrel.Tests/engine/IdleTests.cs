@@ -174,6 +174,47 @@ public sealed class IdleTests : IDisposable
         Assert.Equal(2, _host.Wakes);
     }
 
+    /// <remarks>
+    /// The host does what the window does: a frame, its events, and a rest for as long as the engine asks, which only a
+    /// wake ends. Once a wake is lost the host would sleep for good, so here it waits for the worker to be done instead,
+    /// and finds work left.
+    /// </remarks>
+    [Fact]
+    public void Every_post_from_another_thread_wakes_a_resting_host_wherever_it_falls_in_a_frame()
+    {
+        const int Posts = 20_000;
+        _host.Render().Dispose();
+        var (ran, done) = (0, false);
+        var worker = new Thread(() =>
+        {
+            var random = new Random(23);
+            for (var i = 0; i < Posts; i++)
+            {
+                MainThread.Post(() => ran++);
+                Thread.SpinWait(random.Next(random.Next(4) == 0 ? 4000 : 400));
+            }
+
+            Volatile.Write(ref done, true);
+        });
+        worker.Start();
+
+        while (true)
+        {
+            _host.Step();
+            var heard = _host.Wakes;
+            if (Runtime.Rest(sinceFrame: 0).Milliseconds == 0)
+                continue;
+
+            while (_host.Wakes == heard && !Volatile.Read(ref done))
+                Thread.SpinWait(20);
+            if (_host.Wakes == heard)
+                break;
+        }
+
+        worker.Join();
+        Assert.Equal(Posts, ran);
+    }
+
     /// <summary>A component to run routines on, once the frame that brings it to life has passed and been drawn.</summary>
     private Animator Still()
     {
