@@ -2,6 +2,7 @@ using Tavrel.Analytics;
 using Tavrel.Numbers;
 using Tavrel.Player;
 using Tavrel.RemoteConfigs;
+using Tavrel.Shop;
 
 namespace Tavrel.Ads;
 
@@ -16,6 +17,9 @@ public sealed partial class AdsController
 
     /// <summary>The canvas stands for a phone's screen of this density, so the banner grows and shrinks with the window.</summary>
     private const float CanvasDpi = 416;
+
+    /// <summary>The stored end of the freedom from ads that the banner last acted on.</summary>
+    private static DateTime s_noAdsUntil;
 
     /// <summary>The banner has become wanted, or is no longer. A popup that hides it for a moment raises nothing.</summary>
     public static event Action<bool>? onBannerShow;
@@ -46,6 +50,8 @@ public sealed partial class AdsController
             && FieldConfig.GetCurrentLevel(EGameMode.CLASSIC) >= RemoteConfigValues.GetInt(ERemoteConfigKey.ads_banner_start_level)
             && !PlayerDataController.Instance.Data.HasNoAds;
         LogFormat("AdsManager -> CheckShowAdsBanner -> canShowAdsBanner = '{0}' canShowHide = '{1}'", allowed, canShowHide);
+        if (canShowHide)
+            s_noAdsUntil = Entitlements.NoAdsUntil;
         if (canShowHide && allowed)
             ShowBanner();
         else if (canShowHide)
@@ -54,6 +60,13 @@ public sealed partial class AdsController
     }
 
     public static void OnChangeHasNoAds(bool hasNoAds) => CheckShowAdsBanner();
+
+    /// <summary>An undone batch may have taken back the freedom from ads that hid the banner, or the end of it that showed it.</summary>
+    private static void CheckBannerAfterUndo()
+    {
+        if (Entitlements.NoAdsUntil != s_noAdsUntil)
+            CheckShowAdsBanner();
+    }
 
     public static void ShowBanner(EAdsPlacement placement = EAdsPlacement.banner_all_game, bool sendGameEvent = true, bool force = false)
     {

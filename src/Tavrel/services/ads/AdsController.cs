@@ -10,7 +10,7 @@ public sealed partial class AdsController : InjectedCreateSingleton<AdsControlle
     static AdsController() => StaticState.OnReset(() =>
     {
         (onAdOpening, onAdClosed, onAdLoaded, EnableLogs) = (null, null, null, true);
-        (onBannerShow, IsShowBanner, IsHideBanner, NeedShowBanner) = (null, false, false, false);
+        (onBannerShow, IsShowBanner, IsHideBanner, NeedShowBanner, s_noAdsUntil) = (null, false, false, false, default);
         (LastCloseVideoAds, LastRewardedShowTime, _isShowVideoAd, _waitRoutine) = (default, default, false, null);
     });
 
@@ -73,6 +73,13 @@ public sealed partial class AdsController : InjectedCreateSingleton<AdsControlle
         adsAdapter.onAdClosed += OnAdsClosed;
         adsAdapter.onAdLoaded += OnAdLoaded;
         adsAdapter.Initialize(adsConfigs);
+        PrefsManager.onUndo += CheckBannerAfterUndo;
         CheckShowAdsBanner();
+    }
+
+    public override void LateDispose()
+    {
+        PrefsManager.onUndo -= CheckBannerAfterUndo;
+        base.LateDispose();
     }
 }

@@ -97,17 +97,19 @@ public sealed class PurchaseTests
         Assert.Equal((coins, "[]"), (game.Wallet.Coins, game.Preferences.GetString(Receipts)));
     }
 
+    /// <remarks>The banner, which the grant of freedom from ads hides on its way, is back with the undo.</remarks>
     [Theory]
     [InlineData(C_COINS_T1, 500, 0, false)]
     [InlineData(S_SUBS3_1M_1, 1000, 5, true)]
     public void A_grant_that_a_listener_breaks_off_is_undone_and_made_on_the_next_start_once(
         EInAppPurchaseItem product, int coins, int spins, bool noAds)
     {
-        using var game = TestGame.Start();
+        using var game = TestGame.Start(new GameSetup { Level = 5 });
         game.AllowExceptions = true;
         var spinsBefore = game.Inventory.GetCount(EInventoryItem.LUCKY_WHEEL_SPIN);
-        (int, int, bool) Holdings() =>
-            (game.Wallet.Coins, game.Inventory.GetCount(EInventoryItem.LUCKY_WHEEL_SPIN) - spinsBefore, game.Wallet.HasNoAds);
+        (int, int, bool, bool) Holdings() => (
+            game.Wallet.Coins, game.Inventory.GetCount(EInventoryItem.LUCKY_WHEEL_SPIN) - spinsBefore, game.Wallet.HasNoAds,
+            AdsController.IsShowBanner && game.Ads.IsBannerVisible);
 
         // The faulty listener comes first, before the rewards are paid.
         var purchases = InAppPurchasesManager.Instance;
@@ -118,11 +120,11 @@ public sealed class PurchaseTests
         game.Step();
 
         Assert.Contains("InvalidOperationException: a faulty listener", game.Exceptions);
-        Assert.Equal((0, 0, false), Holdings());
+        Assert.Equal((0, 0, false, true), Holdings());
         for (var start = 0; start < 2; start++)
         {
             game.Restart();
-            Assert.Equal((coins, spins, noAds), Holdings());
+            Assert.Equal((coins, spins, noAds, !noAds), Holdings());
         }
     }
 

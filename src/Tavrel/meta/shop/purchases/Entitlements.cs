@@ -13,7 +13,8 @@ public static class Entitlements
     /// <summary>A free trial comes only with the first plan that a player buys.</summary>
     public static bool CanTrial => !PrefsManager.GetBool(EPrefsKey.player_subscribed);
 
-    private static DateTime NoAdsUntil => HasNoAdsForGood ? DateTime.MaxValue : PrefsManager.GetDateTime(EPrefsKey.player_no_ads_until);
+    /// <summary>As stored: the end of the last plan that frees from ads, or the greatest moment for a purchase for good.</summary>
+    internal static DateTime NoAdsUntil => HasNoAdsForGood ? DateTime.MaxValue : PrefsManager.GetDateTime(EPrefsKey.player_no_ads_until);
 
     internal static void Grant(EInAppPurchaseItem itemId)
     {
