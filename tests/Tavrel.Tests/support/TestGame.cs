@@ -64,6 +64,24 @@ public sealed partial class TestGame : TestHost
 
     public void WriteRemote(string json) => File.WriteAllText(Path.Combine(DataFolder, "remote-config.json"), json);
 
+    /// <summary>
+    /// Has a listener of the store's changes throw at the next write of this key, once, so that the batch it belongs to is
+    /// undone. Where nothing catches the fault, as in an answer or a tap, it is logged.
+    /// </summary>
+    public void BreakNextWrite(EPrefsKey key)
+    {
+        AllowExceptions = true;
+        var breaks = true;
+        PrefsManager.onChangeValue += (written, _) =>
+        {
+            if (written == key && breaks)
+            {
+                breaks = false;
+                throw new InvalidOperationException("a faulty listener");
+            }
+        };
+    }
+
     /// <summary>A service, or the local implementation of an outside one.</summary>
     public T Resolve<T>() => Scenes.Active.Container.Resolve<T>();
 

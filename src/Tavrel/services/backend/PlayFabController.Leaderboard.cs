@@ -20,6 +20,9 @@ public sealed partial class PlayFabController
     private const int DefaultRewardKey = -1;
 
     private readonly HashSet<string> _scoresUnderWay = [];
+
+    /// <summary>Uploads that the backend has counted since the player's row was read, and whose confirmation was undone.</summary>
+    private readonly HashSet<string> _countedUnconfirmed = [];
     private readonly StoredCopy<int> _getScores = new(static () => ReadScore(EPrefsKey.player_leaderboard_score));
     private readonly StoredCopy<int> _tempScores = new(static () => ReadScore(EPrefsKey.player_leaderboard_score_temp));
     private readonly StoredCopy<Dictionary<string, int>> _scoresToConfirm = new(ReadScoresToConfirm);
@@ -190,18 +193,22 @@ public sealed partial class PlayFabController
     }
 
     // The backend answers in the order of the requests, so the player's row holds exactly the uploads answered before it.
-    // A repeat was counted in an earlier run, whose row this run has already read.
+    // A repeat was counted before the row was read, in an earlier run or in this one, unless this run has heard it counted
+    // since and the confirmation of that answer was undone.
     private void Confirm(string id, bool isRepeat)
     {
         if (!ScoresToConfirm.Remove(id, out var value))
             return;
 
+        if (!isRepeat)
+            _countedUnconfirmed.Add(id);
         PrefsManager.Atomically(() =>
         {
-            if (!isRepeat)
+            if (_countedUnconfirmed.Contains(id))
                 _getScores.Value = StoreScore(EPrefsKey.player_leaderboard_score, (long)KnownScores + value);
             StoreScoresToConfirm();
         });
+        _countedUnconfirmed.Remove(id);
     }
 
     private void UploadLeaderboardScore(string id, int value, Action<StatisticsUpdated?> callback) =>
@@ -220,6 +227,9 @@ public sealed partial class PlayFabController
         CurrentLeaderboardUserStats = stats is [{ } current, ..] ? new LeaderboardItemData(current, profile, answer) : null;
         PreviousLeaderboardUserStats = stats is [_, { } previous, ..] ? new LeaderboardItemData(previous, profile, answer) : null;
         if (CurrentLeaderboardUserStats is { } row)
+        {
+            _countedUnconfirmed.Clear();
             _getScores.Value = StoreScore(EPrefsKey.player_leaderboard_score, row.Score);
+        }
     });
 }

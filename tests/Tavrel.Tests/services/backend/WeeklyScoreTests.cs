@@ -72,6 +72,39 @@ public sealed class WeeklyScoreTests
         }
     }
 
+    /// <remarks>
+    /// The retry is answered as a repeat. The gain counts all the same, once: with the retry, or with the player's row when
+    /// that is read in between, as the developer switch to the test statistic and back does.
+    /// </remarks>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_confirmation_that_is_undone_counts_once_with_the_retry(bool readsRowBetween)
+    {
+        using var game = TestGame.Start();
+        PlayFab.AddLeaderboardScore(30, upload: false);
+        game.BreakNextWrite(EPrefsKey.player_leaderboard_score);
+        PlayFab.UploadLeaderboardTempScore();
+        game.Step();
+        Assert.Contains("InvalidOperationException: a faulty listener", game.Exceptions);
+        Assert.Equal((30, (0, 30)), (Uploaded(game), Scores));
+
+        if (readsRowBetween)
+        {
+            game.TapDev(EDevGroup.SDK, "LeaderboardTest");
+            game.TapDev(EDevGroup.SDK, "LeaderboardTest");
+            game.Step();
+            Assert.Equal((30, 30), Scores);
+        }
+
+        PlayFab.UploadLeaderboardTempScore();
+        game.Step();
+        Assert.Equal((30, (30, 0)), (Uploaded(game), Scores));
+
+        game.Restart();
+        Assert.Equal((30, (30, 0)), (Uploaded(game), Scores));
+    }
+
     [Fact]
     public void A_database_from_before_upload_ids_keeps_its_scores_and_takes_new_ones()
     {
