@@ -23,7 +23,6 @@ public sealed class UILeaderboardRewardScreen(
     private readonly Button _claimRewardButton = claimButton;
     private readonly Button _okRewardButton = okButton;
     private string? _currentRewardItem;
-    private bool _rewardClaim;
     private int _rewardStatsVersion;
 
     protected override ScreenNotices Notices => ScreenNotices.Popup;
@@ -52,7 +51,7 @@ public sealed class UILeaderboardRewardScreen(
     protected override void OnAfterHide()
     {
         base.OnAfterHide();
-        (_rewardClaim, _currentRewardItem) = (false, null);
+        _currentRewardItem = null;
     }
 
     private void CheckRewardItem()
@@ -67,7 +66,7 @@ public sealed class UILeaderboardRewardScreen(
 
     private void CheckRewardItem(int position, int score, int version)
     {
-        (_rewardStatsVersion, _rewardClaim) = (version, false);
+        _rewardStatsVersion = version;
         _currentRewardItem = PlayFabController.Instance.GetLeaderboardReward(position, score);
     }
 
@@ -91,12 +90,12 @@ public sealed class UILeaderboardRewardScreen(
         _okRewardButton.Node.SetActive(!claim);
     }
 
+    /// <summary>The claim is read from the store, so that one whose batch was undone can be made again, on closing.</summary>
     private void OpenChest(string? rewardKey, bool animated, int version)
     {
-        if (_rewardClaim || string.IsNullOrEmpty(rewardKey))
+        if (PlayFabController.IsRewardClaimed(version) || string.IsNullOrEmpty(rewardKey))
             return;
 
-        _rewardClaim = true;
         var reward = new RewardModel(RewardId, RewardId, LeaderboardReward.Parse(rewardKey));
         PrefsManager.Atomically(() =>
         {

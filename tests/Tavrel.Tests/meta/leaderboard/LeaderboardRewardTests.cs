@@ -34,6 +34,28 @@ public sealed class LeaderboardRewardTests
     }
 
     [Fact]
+    public void A_claim_that_is_undone_is_made_on_closing_once()
+    {
+        using var game = StartWeekAfter(score: 115);
+        var (coins, spins) = Holdings(game);
+        Open(game);
+        game.BreakNextWrite(EPrefsKey.player_leaderboard_reward_claim);
+        game.Tap("LEADERBOARD_reward_claim");
+        game.Run(0.6f);
+        Assert.Contains("InvalidOperationException: a faulty listener", game.Exceptions);
+        Assert.Equal((coins, spins), Holdings(game));
+
+        game.Tap("BUTTON_Ok");
+        game.UntilClosed<UILeaderboardRewardScreen>();
+        Assert.Equal((coins + 300, spins + 2), Holdings(game));
+
+        Open(game);
+        Assert.False(game.Shows("Claim"));
+        game.Tap("BUTTON_Ok");
+        Assert.Equal((coins + 300, spins + 2), Holdings(game));
+    }
+
+    [Fact]
     public void A_player_who_did_not_take_part_gets_an_empty_page_and_nothing_else()
     {
         using var game = StartWeekAfter(score: 0);
