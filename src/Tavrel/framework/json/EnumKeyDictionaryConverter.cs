@@ -42,7 +42,7 @@ public sealed class EnumKeyDictionaryConverter : JsonConverter
             if (EnumText.TryParse(keyType, (string)entry.Key, out var key))
                 result[key] = entry.Value;
             else if (!_skipsUnknownKeys)
-                throw new JsonSerializationException($"'{entry.Key}' is not a value of {keyType.Name}.");
+                throw JsonErrors.At(reader, $"'{entry.Key}' is not a value of {keyType.Name}.");
         }
 
         return result;
