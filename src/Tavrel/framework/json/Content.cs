@@ -31,7 +31,8 @@ public static class Content
     {
         try
         {
-            var strict = new JsonSerializerSettings { MissingMemberHandling = MissingMemberHandling.Error };
+            var strict = JsonSettings.Create();
+            strict.MissingMemberHandling = MissingMemberHandling.Error;
             return JsonConvert.DeserializeObject<T>(text, strict) ?? throw new ContentException(file, "the file is empty");
         }
         catch (JsonException error)
