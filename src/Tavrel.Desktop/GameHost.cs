@@ -29,6 +29,9 @@ internal static class GameHost
                 Console.WriteLine(FirstFrameLine);
             window.SetIcon(AppIcon.Sprite);
             starting.GetAwaiter().GetResult();
+
+            // What goes wrong from here on is no answer to the command line.
+            ParentConsole.Release();
             Log.MessageLogged += PrintChatter;
             new FrameLoop(window).Run();
         }

@@ -4,7 +4,9 @@ namespace Tavrel.Desktop;
 
 /// <summary>
 /// On Windows the game is a windowed program, which starts with no console, so that the answers to --help and --version
-/// and the one-line mistakes would be lost. This lends it the console of the program that started it.
+/// and the one-line mistakes would be lost. This lends it the console of the program that started it until its window is
+/// open: held longer, that console's Ctrl+C would end the game, a batch file's window would stay open, and what the game
+/// logs in play would land on the prompt.
 /// </summary>
 internal static partial class ParentConsole
 {
@@ -17,6 +19,11 @@ internal static partial class ParentConsole
     private const uint ShareReadWrite = 3;
     private const uint OpenExisting = 3;
     private const nint InvalidHandle = -1;
+
+    /// <summary>The console's screen, while it is lent; and each stream that it took, with the handle that it had before.</summary>
+    private static nint s_console;
+    private static nint? s_output;
+    private static nint? s_error;
 
     /// <summary>
     /// Gives each standard stream that has nowhere to go the parent's console, if there is one. A stream sent to a file,
@@ -37,10 +44,44 @@ internal static partial class ParentConsole
         if (console == InvalidHandle)
             return;
 
+        s_console = console;
         if (output)
-            SetStdHandle(StandardOutput, console);
+            s_output = Lend(StandardOutput, console);
         if (error)
-            SetStdHandle(StandardError, console);
+            s_error = Lend(StandardError, console);
+    }
+
+    /// <summary>
+    /// Gives the console back, once the window is open. A stream that went there from then on goes nowhere; one sent to a
+    /// file or a pipe keeps going there.
+    /// </summary>
+    public static void Release()
+    {
+        if (s_console == 0)
+            return;
+
+        if (s_output is { } output)
+        {
+            Console.SetOut(TextWriter.Null);
+            SetStdHandle(StandardOutput, output);
+        }
+
+        if (s_error is { } error)
+        {
+            Console.SetError(TextWriter.Null);
+            SetStdHandle(StandardError, error);
+        }
+
+        FreeConsole();
+        CloseHandle(s_console);
+        (s_console, s_output, s_error) = (0, null, null);
+    }
+
+    private static nint Lend(int stream, nint console)
+    {
+        var before = GetStdHandle(stream);
+        SetStdHandle(stream, console);
+        return before;
     }
 
     /// <summary>A windowed program typed at a console prompt gets no handle there, or none that it can use.</summary>
@@ -49,6 +90,14 @@ internal static partial class ParentConsole
     [LibraryImport("kernel32")]
     [return: MarshalAs(UnmanagedType.Bool)]
     private static partial bool AttachConsole(uint processId);
+
+    [LibraryImport("kernel32")]
+    [return: MarshalAs(UnmanagedType.Bool)]
+    private static partial bool FreeConsole();
+
+    [LibraryImport("kernel32")]
+    [return: MarshalAs(UnmanagedType.Bool)]
+    private static partial bool CloseHandle(nint handle);
 
     [LibraryImport("kernel32")]
     private static partial nint GetStdHandle(int stream);

@@ -41,7 +41,7 @@ public static class Runtime
     /// Real seconds from the last frame until the engine next needs one: 0 for the next frame at the host's pace, infinity
     /// while nothing waits but input.
     /// </summary>
-    public static double SecondsUntilDue() =>
+    internal static double SecondsUntilDue() =>
         MainThread.HasWork || !AwaitingFirstFrame.IsEmpty || Display.NeedsRedraw || Scenes.IsLoading || Gui.IsShowing
             ? Due.Now
             : TimedDueIn();

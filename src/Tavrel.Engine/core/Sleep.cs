@@ -6,18 +6,24 @@ namespace Tavrel.Engine;
 /// <param name="Released">Some were let go, so the host may hand freed memory back to the system.</param>
 public readonly record struct Sleep(int Milliseconds, bool IsRest, bool Released = false)
 {
-    public const double RestSeconds = 1;
+    internal const double RestSeconds = 1;
 
     /// <summary>Infinity for a wait that only an event ends.</summary>
-    public double Seconds => Milliseconds < 0 ? double.PositiveInfinity : Milliseconds / 1000.0;
+    internal double Seconds => Milliseconds < 0 ? double.PositiveInfinity : Milliseconds / 1000.0;
 
     /// <param name="due">Real seconds from the start of the last frame until the engine needs the next.</param>
     /// <param name="sinceFrame">Real seconds that have passed since that start.</param>
     public static Sleep Until(double due, double sinceFrame)
     {
-        // Rounded up, so that the host wakes at the due moment and not just before it.
+        // Rounded up, so that the host wakes at the due moment and not just before it. A moment that is no number is taken
+        // for now: the host runs frames, rather than wait for an event that may never come.
         var left = due - sinceFrame;
-        var milliseconds = left <= 0 ? 0 : double.IsFinite(left) ? (int)Math.Min(int.MaxValue, Math.Ceiling(left * 1000)) : -1;
-        return new Sleep(milliseconds, left >= RestSeconds);
+        var milliseconds = double.IsNaN(left) || left <= 0 ? 0
+            : double.IsFinite(left) ? (int)Math.Min(int.MaxValue, Math.Ceiling(left * 1000))
+            : -1;
+
+        // A rest is judged by the sleep that the host takes, in its whole milliseconds.
+        var sleep = new Sleep(milliseconds, IsRest: false);
+        return sleep with { IsRest = sleep.Seconds >= RestSeconds };
     }
 }

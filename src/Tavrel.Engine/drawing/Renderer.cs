@@ -59,13 +59,13 @@ public static class Renderer
     /// Lets go of the pictures kept for what the last frame did not show, as a window does before it rests, and says whether
     /// there were any.
     /// </summary>
-    public static bool ReleaseHidden() => Painter.ReleaseHidden();
+    internal static bool ReleaseHidden() => Painter.ReleaseHidden();
 
     /// <summary>The graphics that a frame drawn now would show, from back to front.</summary>
-    public static List<Graphic> VisibleGraphics() =>
+    internal static List<Graphic> VisibleGraphics() =>
         [.. Shown(List.Collect()).ToArray().Where(item => IsVisible(item)).Select(item => item.Graphic)];
 
-    /// <summary>From the frontmost graphic that leaves no pixel of the window to what lies behind it.</summary>
+    /// <summary>From the frontmost graphic that leaves no pixel of the window to the front; what lies behind it is hidden.</summary>
     private static ReadOnlySpan<DrawItem> Shown(ReadOnlySpan<DrawItem> items)
     {
         for (var i = items.Length - 1; i > 0; i--)

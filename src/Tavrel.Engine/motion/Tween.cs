@@ -29,7 +29,7 @@ public abstract class Tween
     protected Tween(IElement? owner)
     {
         _owner = owner;
-        StartMoving();
+        RecordFirstStepFrame();
         Playing.Add(this);
     }
 
@@ -72,7 +72,7 @@ public abstract class Tween
     public void Play()
     {
         if (IsPaused)
-            StartMoving();
+            RecordFirstStepFrame();
         IsPaused = false;
     }
 
@@ -83,7 +83,7 @@ public abstract class Tween
             return;
 
         Rewind();
-        StartMoving();
+        RecordFirstStepFrame();
         IsPaused = false;
     }
 
@@ -165,7 +165,7 @@ public abstract class Tween
     /// A tween moves in the frame that sets it going, as though it went at the frame's start. A frame that catches up ends
     /// at the moment that sets it going, so there it waits for the next.
     /// </summary>
-    private void StartMoving() => _firstStepFrame = Clock.IsCatchingUp ? Clock.Frame + 1 : Clock.Frame;
+    private void RecordFirstStepFrame() => _firstStepFrame = Clock.IsCatchingUp ? Clock.Frame + 1 : Clock.Frame;
 
     private void Step()
     {

@@ -42,7 +42,7 @@ public sealed class PreferenceStore : IDisposable
     public IReadOnlyCollection<string> Keys => _values.Keys;
 
     /// <summary>How many batches have been undone. Whatever was worked out from the store before the latest may be stale.</summary>
-    public int UndoneBatches { get; private set; }
+    internal int UndoneBatches { get; private set; }
 
     /// <summary>Opens the store of a data folder. A damaged file is kept under another name, and a new one begun.</summary>
     /// <exception cref="IOException">The store can neither be opened nor made.</exception>

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Newtonsoft.Json;
 using Tavrel.Achievements;
 using Tavrel.Analytics;
 using Tavrel.Backend;
@@ -22,6 +23,13 @@ public sealed class EarlierBuildTests
 {
     /// <summary>Ten hours after the earlier build last ran: the same day by the local clock, but the next one in UTC.</summary>
     private static readonly DateTimeOffset Reopened = new(2026, 3, 13, 1, 0, 0, TimeSpan.Zero);
+
+    /// <summary>Two of the player's overrides, each a table in a text, which the cache of the last fetch holds as well.</summary>
+    private const string ShopItems = """{ "items": { "C_COINS_T1": { "discount": 15, "rewards": { "coins": 600, "151": 1 } } } }""";
+
+    private const string LeaderboardRewards = """
+        { "1": "{\"COINS\": 500, \"LUCKY_WHEEL_SPIN\": 3}", "3": "{\"coins\": 200, \"LUCKY_WHEEL_SPIN\": 1}", "-1": "20" }
+        """;
 
     private static readonly Dictionary<string, object?> Rows = new()
     {
@@ -49,7 +57,7 @@ public sealed class EarlierBuildTests
         ["_app_settings_vibration"] = 0L,
         ["_dev_debug_log_level"] = 3L,
         ["_dev_debug_stack_level"] = 0L,
-        ["_frc_data"] = """
+        ["_frc_data"] = $$"""
             {"app_campaign":"",
             "app_privacy_policy":"",
             "app_terms_conditions":"",
@@ -73,9 +81,7 @@ public sealed class EarlierBuildTests
             "booster_min_price":"25",
             "leaderboard_enable":"true",
             "leaderboard_friends_enable":"true",
-            "leaderboard_rewards":"{ \"1\": \"{
-            \\\"COINS\\\": 500, \\\"LUCKY_WHEEL_SPIN\\\": 3}\", \"3\": \"{
-            \\\"coins\\\": 200, \\\"LUCKY_WHEEL_SPIN\\\": 1}\", \"-1\": \"20\" }",
+            "leaderboard_rewards":{{Text(LeaderboardRewards)}},
             "lucky_wheel_new_spin":"3",
             "ads_inter_start_day":"0",
             "ads_inter_start_session":"2",
@@ -92,7 +98,7 @@ public sealed class EarlierBuildTests
             "ads_inter_on_win_continue_start_level":"10",
             "ads_rewrd_shop_close_show_less_gems_count":"50",
             "ads_inter_watch_ads_popup_close_enabled":"false",
-            "shop_items":"{ \"items\": { \"C_COINS_T1\": { \"discount\": 15, \"rewards\": { \"coins\": 600, \"151\": 1 } } } }"}
+            "shop_items":{{Text(ShopItems)}}}
             """.ReplaceLineEndings(""),
         ["_game_booster_useBOOSTER_ADS_FOR_COINS"] = 1L,
         ["_game_difficulty"] = 2L,
@@ -124,12 +130,10 @@ public sealed class EarlierBuildTests
     };
 
     /// <summary>The player's overrides, with product rewards keyed by a name in small letters and by a number.</summary>
-    private static readonly string RemoteFile = """
+    private static readonly string RemoteFile = $$"""
         {"coins_level_win":40,"booster_min_price":25,"ads_banner_enable":false,"lucky_wheel_new_spin":3,
-        "shop_items":"{ \"items\": { \"C_COINS_T1\": { \"discount\": 15, \"rewards\": { \"coins\": 600, \"151\": 1 } } } }",
-        "leaderboard_rewards":"{ \"1\": \"{
-        \\\"COINS\\\": 500, \\\"LUCKY_WHEEL_SPIN\\\": 3}\", \"3\": \"{
-        \\\"coins\\\": 200, \\\"LUCKY_WHEEL_SPIN\\\": 1}\", \"-1\": \"20\" }"}
+        "shop_items":{{Text(ShopItems)}},
+        "leaderboard_rewards":{{Text(LeaderboardRewards)}}}
         """.ReplaceLineEndings("");
 
     private const string DeviceId = "6df5cb6a-08f4-44da-a4b8-7a626f33bea8";
@@ -240,6 +244,9 @@ public sealed class EarlierBuildTests
         File.WriteAllText(Path.Combine(folder, SocialProfile.FileName), SocialProfileFile);
         WriteDeviceId(folder);
     }
+
+    /// <summary>A text as JSON writes it, within its quotes.</summary>
+    private static string Text(string value) => JsonConvert.ToString(value);
 
     private static void WriteDeviceId(string folder) => File.WriteAllText(Path.Combine(folder, DeviceIdFile.FileName), DeviceId);
 

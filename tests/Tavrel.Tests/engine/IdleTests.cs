@@ -47,9 +47,11 @@ public sealed class IdleTests : IDisposable
     [InlineData(0.01, 0.016, 0, false)]
     [InlineData(0.0164, 0.016, 1, false)]
     [InlineData(0.999, 0, 999, false)]
+    [InlineData(0.9995, 0, 1000, true)]
     [InlineData(1, 0, 1000, true)]
     [InlineData(3e6, 0, int.MaxValue, true)]
     [InlineData(double.PositiveInfinity, 0.016, -1, true)]
+    [InlineData(double.NaN, 0.016, 0, false)]
     public void A_host_sleeps_whole_milliseconds_up_to_the_due_moment_and_rests_from_a_second_on(
         double due, double sinceFrame, int milliseconds, bool isRest)
     {

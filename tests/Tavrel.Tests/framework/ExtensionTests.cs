@@ -1,3 +1,5 @@
+using Tavrel.Player;
+
 namespace Tavrel.Tests.Framework;
 
 public sealed class ExtensionTests : IDisposable
@@ -52,6 +54,32 @@ public sealed class ExtensionTests : IDisposable
             Assert.NotEqual(3, three[2]);
             Assert.Equal([1, 2, 3], three.Order());
         }
+    }
+
+    /// <remarks>In each case, what JSON, a map of special keys, a remote key, a product id and a reward bundle's name read.</remarks>
+    [Theory]
+    [InlineData("COINS", "COINS COINS COINS COINS COINS")]
+    [InlineData("coins", "COINS COINS - - COINS")]
+    [InlineData(" COINS\t", "COINS - COINS - -")]
+    [InlineData("100", "COINS COINS COINS COINS -")]
+    [InlineData(" 100 ", "COINS COINS COINS - -")]
+    [InlineData("999", "999 999 999 - -")]
+    [InlineData("COINS, NO_ADS", "- - - - -")]
+    [InlineData("", "- - - - -")]
+    public void Each_reader_takes_a_member_from_text_by_a_rule_of_its_own(string text, string read)
+    {
+        const EInventoryItem None = (EInventoryItem)(-1);
+        var type = typeof(EInventoryItem);
+        EInventoryItem[] members =
+        [
+            EnumText.TryParseJson(type, text, out var json) ? (EInventoryItem)json : None,
+            EnumText.TryParseSpecialMapKey(type, text, out var key) ? (EInventoryItem)key : None,
+            EnumText.TryParseRemoteKey(text, out EInventoryItem remote) ? remote : None,
+            EnumText.TryParseProductId(text, out EInventoryItem product) ? product : None,
+            EnumText.TryParseRewardName(text, out EInventoryItem reward) ? reward : None,
+        ];
+
+        Assert.Equal(read, string.Join(' ', members.Select(member => member == None ? "-" : member.ToString())));
     }
 
     [Fact]

@@ -131,6 +131,17 @@ public sealed class PrefsAndJsonTests : IDisposable
     }
 
     [Theory]
+    [InlineData("{\"Screen\": \"SHOPS\"}", "'SHOPS' is not a value of EScreenId. Path 'Screen', line 1, position 18.")]
+    [InlineData("{\"Count\": 7,\n \"Screen\": 1.5}", "'1.5' is not a value of EScreenId. Path 'Screen', line 2, position 14.")]
+    [InlineData("{\"Map\": {\"SHOPS\": 1}}", "'SHOPS' is not a value of EScreenId. Path 'Map', line 1, position 20.")]
+    public void An_enumeration_that_cannot_be_read_is_reported_with_where_it_stands(string text, string message) =>
+        Assert.Equal(message, Assert.Throws<JsonSerializationException>(() => JsonConvert.DeserializeObject<Table>(text, JsonSettings.Create())).Message);
+
+    [Fact]
+    public void The_game_hands_its_settings_to_its_own_readers_and_leaves_the_librarys_defaults_to_the_layers_below() =>
+        Assert.Null(JsonConvert.DefaultSettings);
+
+    [Theory]
     [InlineData("null")]
     [InlineData(" \n\t")]
     public void A_text_that_holds_no_value_gives_the_default_silently_from_every_reader(string text)

@@ -1,4 +1,3 @@
-using Microsoft.Data.Sqlite;
 using Tavrel.Achievements;
 using Tavrel.Analytics;
 using Tavrel.Backend;
@@ -93,9 +92,9 @@ public sealed class UndoneBatchTests
                 throw new InvalidOperationException(Fault);
             }
         };
-        var onDisk = OnDisk(game);
+        var onDisk = StoredRows.Read(game.DataFolder);
         Assert.Equal(Fault, Assert.Throws<InvalidOperationException>(() => batch.Run(game)).Message);
-        Assert.Equal(onDisk, OnDisk(game));
+        Assert.Equal(onDisk, StoredRows.Read(game.DataFolder));
         Assert.Equal(batch.Before, batch.Held(game));
 
         batch.Run(game);
@@ -120,14 +119,6 @@ public sealed class UndoneBatchTests
     {
         game.Step();
         return game.Ask(game.Backend, new StatisticsRequest()).SingleOrDefault()?.Value ?? 0;
-    }
-
-    private static string OnDisk(TestGame game)
-    {
-        using var connection = new SqliteConnection($"Data Source={Path.Combine(game.DataFolder, PreferenceStore.FileName)};Pooling=False");
-        connection.Open();
-        using var command = new SqliteCommand("SELECT group_concat(key || '=' || value, ' ') FROM (SELECT * FROM prefs ORDER BY key)", connection);
-        return (string)command.ExecuteScalar()!;
     }
 
     /// <param name="BreaksAt">The write whose change listener throws, the first time only.</param>

@@ -10,7 +10,7 @@ namespace Tavrel.Tests.Support;
 /// <summary>The screens at which a player may stop and only look, each reached by the taps that a player would make.</summary>
 public static class StillScreens
 {
-    /// <summary>A player past the tutorial, with a spin of the wheel ready and a full leaderboard.</summary>
+    /// <summary>A player past the tutorial, whose first spin of the wheel is ready. The board fills only where the leaderboard opens.</summary>
     public static readonly GameSetup Setup = new() { Level = 9 };
 
     public static readonly IReadOnlyDictionary<string, Action<TestGame>> Open = new Dictionary<string, Action<TestGame>>

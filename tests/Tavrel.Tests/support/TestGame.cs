@@ -138,8 +138,11 @@ public sealed partial class TestGame : TestHost
         Step();
     }
 
-    /// <summary>Saves the frame in English and in Russian, and fails on a text that is cut off or untranslated in either.</summary>
-    public void Picture(string name)
+    /// <summary>
+    /// Saves the frame in English and in Russian, and fails on a text that is cut off or untranslated in either. The texts
+    /// that are <paramref name="cut"/>, such as a long name, must show cut off in both.
+    /// </summary>
+    public void Picture(string name, params string[] cut)
     {
         var language = SettingsController.Instance.Language;
         var before = language.Value;
@@ -147,8 +150,9 @@ public sealed partial class TestGame : TestHost
         {
             language.Value = each;
             SaveFrame($"{name}.{suffix}");
-            var spoilt = Labels.Where(label => label.IsTruncated || RawTerm().IsMatch(label.Text));
+            var spoilt = Labels.Where(label => label.IsTruncated != cut.Contains(label.Text) || RawTerm().IsMatch(label.Text));
             Assert.Empty(spoilt.Select(label => $"{suffix}: {label.Text}"));
+            Assert.Empty(cut.Except(Labels.Select(label => label.Text)).Select(missing => $"{suffix}: {missing} is not shown"));
         }
 
         language.Value = before;

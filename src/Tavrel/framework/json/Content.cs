@@ -24,12 +24,16 @@ public static class Content
         return reader.ReadToEnd();
     }
 
-    public static T Load<T>(string file)
+    public static T Load<T>(string file) => Parse<T>(file, ReadText(file));
+
+    /// <summary>Reads a text as the file of that name is read.</summary>
+    internal static T Parse<T>(string file, string text)
     {
         try
         {
-            var strict = new JsonSerializerSettings { MissingMemberHandling = MissingMemberHandling.Error };
-            return JsonConvert.DeserializeObject<T>(ReadText(file), strict) ?? throw new ContentException(file, "the file is empty");
+            var strict = JsonSettings.Create();
+            strict.MissingMemberHandling = MissingMemberHandling.Error;
+            return JsonConvert.DeserializeObject<T>(text, strict) ?? throw new ContentException(file, "the file is empty");
         }
         catch (JsonException error)
         {

@@ -5,7 +5,7 @@ namespace Tavrel.Framework;
 
 /// <summary>
 /// Reads a dictionary whose keys are numbers, or names of <typeparamref name="T"/> in any case as they are written, by
-/// <see cref="EnumText.TryParseAsWritten"/>. Other keys are skipped; two keys for one member fail the read.
+/// <see cref="EnumText.TryParseSpecialMapKey"/>. Other keys are skipped; two keys for one member fail the read.
 /// </summary>
 public sealed class DictionaryWithSpecialEnumKeyConverter<T> : JsonConverter
     where T : struct, Enum
@@ -25,7 +25,7 @@ public sealed class DictionaryWithSpecialEnumKeyConverter<T> : JsonConverter
         var result = (IDictionary)Activator.CreateInstance(objectType)!;
         foreach (var (text, value) in byText.CastDict())
         {
-            if (EnumText.TryParseAsWritten(typeof(T), (string)text, out var key))
+            if (EnumText.TryParseSpecialMapKey(typeof(T), (string)text, out var key))
                 result.Add(key, value);
         }
 

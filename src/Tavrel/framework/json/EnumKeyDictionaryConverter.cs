@@ -39,10 +39,10 @@ public sealed class EnumKeyDictionaryConverter : JsonConverter
             objectType.IsInterface ? typeof(Dictionary<,>).MakeGenericType(keyType, valueType) : objectType)!;
         foreach (DictionaryEntry entry in byText)
         {
-            if (EnumText.TryParse(keyType, (string)entry.Key, out var key))
+            if (EnumText.TryParseJson(keyType, (string)entry.Key, out var key))
                 result[key] = entry.Value;
             else if (!_skipsUnknownKeys)
-                throw new JsonSerializationException($"'{entry.Key}' is not a value of {keyType.Name}.");
+                throw JsonErrors.At(reader, $"'{entry.Key}' is not a value of {keyType.Name}.");
         }
 
         return result;

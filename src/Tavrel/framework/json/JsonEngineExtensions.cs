@@ -5,7 +5,7 @@ namespace Tavrel.Framework;
 
 /// <summary>
 /// Like <see cref="JsonExtensions"/>, but never skipping a member, whatever <c>ignoreErrors</c> says. The plain operations
-/// use the runtime's built-in serialiser; those ending in Lib use the JSON library with its default settings.
+/// use the runtime's built-in serialiser; those ending in Lib use the JSON library with the game's settings.
 /// </summary>
 public static class JsonEngineExtensions
 {
@@ -21,7 +21,7 @@ public static class JsonEngineExtensions
         TryRead(text, it => System.Text.Json.JsonSerializer.Deserialize<T>(it, BuiltIn), defaultValue, out result);
 
     public static bool TryDeserializeObjectLib<T>(string? text, out T? result, T? defaultValue = default, bool ignoreErrors = false) =>
-        TryRead(text, JsonConvert.DeserializeObject<T>, defaultValue, out result);
+        TryRead(text, it => JsonConvert.DeserializeObject<T>(it, JsonSettings.Create()), defaultValue, out result);
 
     public static string SafeSerializeObject(object? value, string defaultValue = "") =>
         TrySerializeObject(value, out var result) ? result : defaultValue;

@@ -60,12 +60,13 @@ public static class JsonExtensions
         }
     }
 
-    private static JsonSerializerSettings Settings(bool ignoreErrors) => new()
+    private static JsonSerializerSettings Settings(bool ignoreErrors)
     {
         // A map then loses only an entry whose key gives no member, as it loses any other entry that it cannot convert.
-        Converters = ignoreErrors ? [EnumKeyDictionaryConverter.Lenient] : [],
+        var settings = JsonSettings.Create(ignoreErrors ? EnumKeyDictionaryConverter.Lenient : null);
 
         // An error with no object around it means that the whole text is unusable, which is still a failure.
-        Error = ignoreErrors ? (_, error) => error.ErrorContext.Handled = error.CurrentObject is not null : null,
-    };
+        settings.Error = ignoreErrors ? (_, error) => error.ErrorContext.Handled = error.CurrentObject is not null : null;
+        return settings;
+    }
 }

@@ -1,20 +1,15 @@
-using System.Diagnostics.CodeAnalysis;
-using System.Runtime.CompilerServices;
 using Newtonsoft.Json;
 
 namespace Tavrel.Framework;
 
 /// <summary>
-/// The JSON library's default settings, which the game installs for the whole process as its assembly loads. So every reader
-/// through the library, whatever settings it adds, reads an enumeration member, as a value or as a map key, by
-/// <see cref="EnumText"/>.
+/// The settings that each of the game's readers through the JSON library hands it, whatever it adds: so an enumeration
+/// member, as a value or as a map key, is read by <see cref="EnumText"/>. The library's own defaults are left as they are,
+/// for the layers below the game.
 /// </summary>
 internal static class JsonSettings
 {
-    [ModuleInitializer]
-    [SuppressMessage("Usage", "CA2255", Justification = "The game is the program: no read of its JSON, however early, may miss the rule.")]
-    internal static void Install() => JsonConvert.DefaultSettings = Create;
-
-    private static JsonSerializerSettings Create() =>
-        new() { Converters = [EnumValueConverter.Instance, EnumKeyDictionaryConverter.Strict] };
+    /// <param name="keys">How a map keyed by an enumeration reads its keys; by default, a key that gives no member fails the read.</param>
+    public static JsonSerializerSettings Create(EnumKeyDictionaryConverter? keys = null) =>
+        new() { Converters = [EnumValueConverter.Instance, keys ?? EnumKeyDictionaryConverter.Strict] };
 }

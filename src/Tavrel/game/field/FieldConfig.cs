@@ -22,7 +22,10 @@ public sealed class FieldConfig(EGameMode gameMode, EFieldMode fieldMode)
 
     public static void SetCurrentLevel(int num, EGameMode gameMode) => PrefsManager.SetInt(GetCurrentLevelKey(gameMode), num);
 
-    /// <summary>A win on a damaged level below the first leads to the first level past the tutorial, as its deal was.</summary>
+    /// <summary>
+    /// A win on a damaged level below the first, which dealt a layout drawn from past the tutorial, leads to the first level
+    /// past the tutorial, so that the player is not taught again.
+    /// </summary>
     public static void IncCurrentLevel(EGameMode gameMode) => SetCurrentLevel(
         GetStoredLevel(gameMode) < 0 ? LevelConfig.Instance.TutorLevelsCount : GetCurrentLevel(gameMode) + 1, gameMode);
 

@@ -20,7 +20,7 @@ public sealed class RewardsConverter : JsonConverter<List<RewardModel>>
         var bundle = json.ToObject<RewardModel>(serializer) ?? new RewardModel();
         foreach (var item in Enum.GetValues<EInventoryItem>())
         {
-            var member = json.Properties().FirstOrDefault(it => it.Name.Equals(item.ToString(), StringComparison.OrdinalIgnoreCase));
+            var member = json.Properties().FirstOrDefault(it => EnumText.TryParseRewardName(it.Name, out EInventoryItem named) && named == item);
             if (member is not null)
                 bundle.RewardItems.Add(new RewardItem(item, (int)member.Value));
         }

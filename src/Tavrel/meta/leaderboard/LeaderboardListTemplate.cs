@@ -54,7 +54,8 @@ public static class LeaderboardListTemplate
             Ui.Image(Art.Disc, AvatarSize + 8, AvatarSize + 8).Named("AvatarRim").Anchored(Anchor.Left, 168).With(
                 Ui.Image(Art.Disc, AvatarSize, AvatarSize).Named("Placeholder").Bind(out var placeholder),
                 Ui.Image(Art.Disc, AvatarSize, AvatarSize).Named("Avatar").Clipped(AvatarSize / 2).Inactive().Bind(out var avatar)),
-            Ui.Column(gap: 0, Ui.Label(print with { Size = 38, Align = TextAlign.Left }, 384, 50).Named("Name").Bind(out var name))
+            // A name keeps its size, and one that does not fit ends in an ellipsis.
+            Ui.Column(gap: 0, Ui.Label(print with { Size = 38, Align = TextAlign.Left, MinScale = 1 }, 384, 50).Named("Name").Bind(out var name))
                 .With(prize is null ? [] : [prize]).Aligned(0).Pin(Anchor.Left, 234, 2),
             Ui.Image(Art.Pill(scoreGround), 166, 66).Pin(Anchor.Right, -22)
                 .With(Ui.Label(print with { Size = 38, MinScale = 0.5f }, 136, 50).Named("Score").Bind(out var score)));

@@ -7,16 +7,21 @@ namespace Tavrel.RemoteConfigs;
 /// <summary>The table of remote values. It starts with the shipped defaults; cached and fetched values replace them in memory.</summary>
 public sealed class RemoteConfig : InjectedConfigSingleton<RemoteConfig>
 {
+    private const string DefaultsFileName = "remote-defaults.json";
+
     private readonly RemoteConfigDictionary _items = [];
     private readonly List<ERemoteConfigKey> _ignoreKeys = [];
 
-    public static RemoteConfig Load()
+    public static RemoteConfig Load() => Load(Content.ReadText(DefaultsFileName));
+
+    /// <summary>The table of a defaults file. Its keys are read as the remote's are, and one that gives no key fails the load.</summary>
+    internal static RemoteConfig Load(string json)
     {
-        var file = Content.Load<DefaultsFile>("remote-defaults.json");
+        var file = Content.Parse<DefaultsFile>(DefaultsFileName, json);
         var config = new RemoteConfig();
-        config._ignoreKeys.AddRange(file.IgnoreKeys);
-        foreach (var (key, value) in file.Items)
-            config._items[key] = new RemoteConfigItem(RemoteValues.ToText(value));
+        config._ignoreKeys.AddRange(file.IgnoreKeys.Select(Key));
+        foreach (var (name, value) in file.Items)
+            config._items[Key(name)] = new RemoteConfigItem(RemoteValues.ToText(value));
         return config;
     }
 
@@ -37,12 +42,15 @@ public sealed class RemoteConfig : InjectedConfigSingleton<RemoteConfig>
         GetItem(key, canCreate: true)?.StringValue = text;
     }
 
+    private static ERemoteConfigKey Key(string name) =>
+        RemoteConfigDictionary.TryParseKey(name, out var key) ? key : throw new ContentException(DefaultsFileName, $"{name} is not a remote key");
+
     private sealed class DefaultsFile
     {
         [JsonProperty("ignore_keys", Required = Required.Always)]
-        public required List<ERemoteConfigKey> IgnoreKeys { get; init; }
+        public required List<string> IgnoreKeys { get; init; }
 
         [JsonProperty("items", Required = Required.Always)]
-        public required Dictionary<ERemoteConfigKey, JToken> Items { get; init; }
+        public required Dictionary<string, JToken> Items { get; init; }
     }
 }

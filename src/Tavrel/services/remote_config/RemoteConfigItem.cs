@@ -11,5 +11,5 @@ public sealed class RemoteConfigItem(string value = "")
 public sealed class RemoteConfigDictionary : Dictionary<ERemoteConfigKey, RemoteConfigItem>
 {
     /// <summary>A key is given by its exact name or by its number.</summary>
-    public static bool TryParseKey(string text, out ERemoteConfigKey key) => EnumText.TryParseExact(text, out key) && Enum.IsDefined(key);
+    public static bool TryParseKey(string text, out ERemoteConfigKey key) => EnumText.TryParseRemoteKey(text, out key) && Enum.IsDefined(key);
 }

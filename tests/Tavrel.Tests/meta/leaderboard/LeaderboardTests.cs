@@ -27,7 +27,7 @@ public sealed class LeaderboardTests
         ]);
         game.TapDev(EDevGroup.SDK, "500");
         game.OpenLeaderboard();
-        game.Picture("leaderboard");
+        game.Picture("leaderboard", cut: "Alexander Maximilian Kons");
 
         Assert.Equal((5, OwnName, 500), (page.OwnRow?.Position, page.OwnRow?.UserName, page.OwnRow?.Score));
         Assert.Equal(page.OwnRow, page.Rows[5]);

@@ -153,8 +153,21 @@ public sealed class RemoteConfigTests
     [InlineData("ads_banner_start_session\t", true)]
     [InlineData(" 503 ", true)]
     [InlineData("9999", false)]
-    public void A_key_is_one_exact_name_or_a_number_with_blanks_around_it_in_the_cache_a_campaign_and_the_file(string key, bool applies)
+    public void A_key_is_one_exact_name_or_a_number_with_blanks_around_it_in_the_cache_a_campaign_the_file_and_the_defaults(
+        string key, bool applies)
     {
+        var defaults = JsonConvert.SerializeObject(new { ignore_keys = new[] { key }, items = new Dictionary<string, int> { [key] = 6 } });
+        if (applies)
+        {
+            var read = RemoteConfig.Load(defaults);
+            Assert.Equal(("6", true), (read.GetItem(ads_banner_start_session)?.StringValue, read.IsIgnoreKey(ads_banner_start_session)));
+        }
+        else
+        {
+            Assert.Contains($"{key} is not a remote key", Assert.Throws<ContentException>(() => RemoteConfig.Load(defaults)).Message);
+        }
+
+
         var online = false;
         var campaigns = JsonConvert.SerializeObject(new Dictionary<string, object> { ["promo"] = new Dictionary<string, string> { [key] = "7" } });
         var cache = JsonConvert.SerializeObject(new Dictionary<string, string> { ["app_campaign"] = campaigns, [key] = "8" });

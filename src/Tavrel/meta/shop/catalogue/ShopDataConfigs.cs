@@ -38,7 +38,7 @@ public sealed class ShopDataConfigs : InjectedConfigSingleton<ShopDataConfigs>
     {
         TTable? table = null;
         if (!string.IsNullOrEmpty(json))
-            Log.Guard(() => table = JsonConvert.DeserializeObject<TTable>(json));
+            Log.Guard(() => table = JsonConvert.DeserializeObject<TTable>(json, JsonSettings.Create()));
         return table;
     }
 

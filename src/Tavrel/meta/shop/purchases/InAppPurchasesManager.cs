@@ -30,7 +30,7 @@ public sealed class InAppPurchasesManager : InjectedCreateSingleton<InAppPurchas
 
     /// <summary>The product with exactly this name or number, else <see cref="EInAppPurchaseItem.NONE"/>.</summary>
     public static EInAppPurchaseItem GetItemId(string text) =>
-        Array.Find(Enum.GetValues<EInAppPurchaseItem>(), itemId => text == GetItemId(itemId) || text == ((int)itemId).ToText());
+        EnumText.TryParseProductId(text, out EInAppPurchaseItem itemId) ? itemId : EInAppPurchaseItem.NONE;
 
     public static StoreProduct? GetProductByItemId(EInAppPurchaseItem itemId) => Instance.Store?.GetProduct(GetItemId(itemId));
 

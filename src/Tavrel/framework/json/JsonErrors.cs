@@ -1,0 +1,14 @@
+using Newtonsoft.Json;
+
+namespace Tavrel.Framework;
+
+/// <summary>A failed read of the game's own converters, told as the library tells its own: the problem, then where it stands.</summary>
+internal static class JsonErrors
+{
+    public static JsonSerializationException At(JsonReader reader, string problem)
+    {
+        var (line, position) = reader is IJsonLineInfo info && info.HasLineInfo() ? (info.LineNumber, info.LinePosition) : (0, 0);
+        var where = line > 0 ? FormattableString.Invariant($", line {line}, position {position}") : "";
+        return new JsonSerializationException($"{problem} Path '{reader.Path}'{where}.", reader.Path, line, position, null);
+    }
+}
