@@ -75,26 +75,26 @@ public sealed class RestTests
     {
         ["a tween after a delay"] = () =>
         {
-            var node = Scenes.Spawn(Ui.Group("Late"));
+            var node = Scenes.Spawn(Ui.Image(Art.Coin, 200, 200)).Node;
             node.ScaleTo(2, 0.5f).SetDelay(0.7f);
             return () => node.Scale == new Vector2(2);
         },
         ["a yoyo of three loops"] = () =>
         {
-            var node = Scenes.Spawn(Ui.Group("Nodding"));
+            var node = Scenes.Spawn(Ui.Image(Art.Coin, 200, 200)).Node;
             node.RotateTo(20, 0.3f).SetLoops(3, LoopType.Yoyo);
             return () => node.Rotation == 20;
         },
         ["routines' waits"] = () =>
         {
-            var node = Scenes.Spawn(Ui.Group("Waiting"));
+            var node = Scenes.Spawn(Ui.Image(Art.Coin, 200, 200)).Node;
             var routine = node.Add(new Canvas()).StartRoutine(
                 Steps(node, Wait.Seconds(0.4f), Wait.Frame, Wait.RealSeconds(0.3f), Wait.Until(() => true)));
             return () => !routine.IsRunning && node.Rotation == 20;
         },
         ["work posted from another thread"] = () =>
         {
-            var node = Scenes.Spawn(Ui.Group("Posted"));
+            var node = Scenes.Spawn(Ui.Image(Art.Coin, 200, 200)).Node;
             Task.Run(() => MainThread.Post(() => node.Rotation = 10)).Wait();
             return () => node.Rotation == 10;
         },
@@ -283,9 +283,17 @@ public sealed class RestTests
     /// ran at the host's pace, drew nothing new and moved none of the work that asked for it: a frame that no animation
     /// needed, of which a still screen runs none at all.
     /// </summary>
-    private sealed class Rest(TestGame game) : IDisposable
+    private sealed class Rest : IDisposable
     {
+        private readonly TestGame _game;
         private SKBitmap? _shown;
+
+        /// <summary>Starts from what the host would see now, before it first sleeps.</summary>
+        public Rest(TestGame game)
+        {
+            _game = game;
+            HoldToTheirWord();
+        }
 
         /// <summary>For each idle frame that nothing needed, what said it was due.</summary>
         public List<string> Idled { get; } = [];
@@ -297,7 +305,7 @@ public sealed class RestTests
                 .Where(piece => piece.Piece is { Run: not null, DueIn: < 2 * TestHost.FrameTime, Owner: not Tween { Loops: Tween.Forever } })
                 .Select(piece => (piece.Name, piece.Piece.Owner, Before: Fingerprint(piece.Piece.Owner)))
                 .ToList();
-            var slept = game.Idle(most: 10);
+            var slept = _game.Idle(most: 10);
             if (slept < 2 * TestHost.FrameTime && !Display.NeedsRedraw && asking.TrueForAll(piece => Fingerprint(piece.Owner) == piece.Before))
                 Idled.Add(string.Join(" and ", asking.Select(piece => $"{piece.Owner} ({piece.Name})").DefaultIfEmpty("nothing")));
 
@@ -321,7 +329,7 @@ public sealed class RestTests
             var pieces = Pieces();
             foreach (var (name, piece) in pieces.Where(piece => piece.Piece.Run is null))
             {
-                var picture = game.Render();
+                var picture = _game.Render();
                 var same = _shown is null || picture.GetPixelSpan().SequenceEqual(_shown.GetPixelSpan());
                 Assert.True(piece.DueIn <= Due.Now || same, $"The window changed, but the {name} said it was due in {piece.DueIn} s.");
                 _shown?.Dispose();
