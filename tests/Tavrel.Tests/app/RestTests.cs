@@ -75,26 +75,26 @@ public sealed class RestTests
     {
         ["a tween after a delay"] = () =>
         {
-            var node = Scenes.Spawn(Ui.Image(Art.Coin, 200, 200)).Node;
+            var node = Coin();
             node.ScaleTo(2, 0.5f).SetDelay(0.7f);
             return () => node.Scale == new Vector2(2);
         },
         ["a yoyo of three loops"] = () =>
         {
-            var node = Scenes.Spawn(Ui.Image(Art.Coin, 200, 200)).Node;
+            var node = Coin();
             node.RotateTo(20, 0.3f).SetLoops(3, LoopType.Yoyo);
             return () => node.Rotation == 20;
         },
         ["routines' waits"] = () =>
         {
-            var node = Scenes.Spawn(Ui.Image(Art.Coin, 200, 200)).Node;
-            var routine = node.Add(new Canvas()).StartRoutine(
+            var node = Coin();
+            var routine = node.Get<Canvas>()!.StartRoutine(
                 Steps(node, Wait.Seconds(0.4f), Wait.Frame, Wait.RealSeconds(0.3f), Wait.Until(() => true)));
             return () => !routine.IsRunning && node.Rotation == 20;
         },
         ["work posted from another thread"] = () =>
         {
-            var node = Scenes.Spawn(Ui.Image(Art.Coin, 200, 200)).Node;
+            var node = Coin();
             Task.Run(() => MainThread.Post(() => node.Rotation = 10)).Wait();
             return () => node.Rotation == 10;
         },
@@ -174,6 +174,9 @@ public sealed class RestTests
 
         Assert.True(rest.Idled.Count == 0, $"The {screen} ran frames that showed nothing new for {string.Join(", ", rest.Idled)}.");
     }
+
+    /// <summary>A coin in plain view, on a canvas of its own.</summary>
+    private static Node Coin() => Scenes.Spawn(Ui.Group("Coin", Ui.Image(Art.Coin, 200, 200)).Having(new Canvas(Layers.Popup)));
 
     /// <summary>Waits for each in turn, and turns the node a little after each.</summary>
     private static IEnumerator<Wait> Steps(Node node, params Wait[] waits)
