@@ -140,6 +140,7 @@ public sealed class RestTests
         }
 
         Assert.True(wasBusy, $"No {kind.Name} had work.");
+        Assert.Empty(rest.Idled);
         Assert.All(Running(kind), updatable => Assert.Equal(Due.Never, updatable.DueIn));
     }
 
