@@ -44,7 +44,13 @@ public sealed class RestTests
             var swarm = Scenes.Spawn(Ui.Group("Swarm").Having(new ParticleSystem(Sparks), out var sparks));
             swarm.Add(new ParticlesTarget(sparks)).PlayFx(20);
         },
-        [typeof(ScrollView)] = game => Pull(game, Scenes.Spawn(Ui.ScrollView(600, 800, Ui.Group("Rows").Sized(600, 3000))), 300),
+        [typeof(ScrollView)] = game =>
+        {
+            // Pulled by hand, and later moved by a tween, whose move the view reports too.
+            var view = Scenes.Spawn(Ui.ScrollView(600, 800, Ui.Group("Rows").Sized(600, 3000)));
+            Pull(game, view, 300);
+            view.Content.SlideTo(new Vector2(0, 200), 0.3f).SetDelay(4);
+        },
         [typeof(Scroller)] = game => Pull(game, Scenes.Spawn(Ui.Group("List").Sized(600, 500).Add(new Scroller())), -200),
         [typeof(UILuckyWheelPointer)] = _ =>
         {
