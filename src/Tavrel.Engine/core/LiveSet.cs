@@ -10,6 +10,9 @@ internal sealed class LiveSet<T>
 
     public bool IsEmpty => _items.Count == 0;
 
+    /// <summary>The items as they stand; for a look from outside the frames, as it allocates.</summary>
+    public IEnumerable<T> Items => [.. _items.OfType<T>()];
+
     public void Add(T item) => _items.Add(item);
 
     public void Remove(T item)

@@ -19,6 +19,35 @@ public static class Runtime
     internal static readonly LiveSet<IUpdatable> Updatables = new();
     internal static readonly LiveSet<Component> AwaitingFirstFrame = new();
 
+    /// <summary>
+    /// Everything that falls due, in the order in which a frame runs it. A rest asks each when it next falls due, and a
+    /// frame runs each that has a step, so what runs on the frames is asked by the rest.
+    /// </summary>
+    internal static readonly DueSource[] Sources =
+    [
+        DueSource.Alone("posted work", typeof(MainThread), static () => MainThread.HasWork, step: null, MainThread.RunPosted),
+        new(
+            "first-frame hooks",
+            static () => Due.While(!AwaitingFirstFrame.IsEmpty),
+            static () => AwaitingFirstFrame.ForEach(static component => component.RunFirstFrame()),
+            static () => AwaitingFirstFrame.Items.Select(component => new DuePiece(component, Due.Now, component.RunFirstFrame))),
+        new(
+            "per-frame components",
+            static () => Updatables.Least(static updatable => updatable.DueIn),
+            static () => Updatables.ForEach(static updatable =>
+            {
+                if (updatable.DueIn <= Due.Now)
+                    updatable.OnUpdate();
+            }),
+            static () => Updatables.Items.Select(updatable => new DuePiece(updatable, updatable.DueIn, updatable.OnUpdate))),
+        new("routines", Routine.DueIn, Routine.StepAll, Routine.Pieces),
+        new("tweens", Tween.DueIn, Tween.StepAll, Tween.Pieces),
+        DueSource.Alone("developer GUI", typeof(Gui), static () => Gui.IsShowing, Gui.RunPass, Gui.RunPass),
+        DueSource.Alone("scene change", typeof(Scenes), static () => Scenes.IsLoading, Scenes.RunPendingLoad, Scenes.RunPendingLoad),
+        DueSource.Alone("layout", typeof(LayoutPass), static () => LayoutPass.IsStale, LayoutPass.Run, LayoutPass.Run),
+        DueSource.Alone("drawing", typeof(Display), static () => Display.NeedsRedraw, step: null, run: null),
+    ];
+
     public static bool IsRunning => s_host is not null;
 
     public static bool IsPaused { get; private set; }
@@ -41,10 +70,13 @@ public static class Runtime
     /// Real seconds from the last frame until the engine next needs one: 0 for the next frame at the host's pace, infinity
     /// while nothing waits but input.
     /// </summary>
-    internal static double SecondsUntilDue() =>
-        MainThread.HasWork || !AwaitingFirstFrame.IsEmpty || Display.NeedsRedraw || Scenes.IsLoading || Gui.IsShowing
-            ? Due.Now
-            : TimedDueIn();
+    internal static double SecondsUntilDue()
+    {
+        var due = Due.Never;
+        for (var i = 0; i < Sources.Length && due > Due.Now; i++)
+            due = Math.Min(due, Sources[i].DueIn());
+        return due;
+    }
 
     /// <summary>
     /// For a host that is done with a frame and its events: how long it may sleep. The next <see cref="Tick"/> may then take
@@ -130,28 +162,8 @@ public static class Runtime
 
     private static void RunFrame()
     {
-        AwaitingFirstFrame.ForEach(static component => component.RunFirstFrame());
-        Updatables.ForEach(static updatable =>
-        {
-            if (updatable.DueIn <= Due.Now)
-                updatable.OnUpdate();
-        });
-        Routine.StepAll();
-        Tween.StepAll();
-        Gui.RunPass();
-        Scenes.RunPendingLoad();
-        LayoutPass.Run();
-    }
-
-    /// <summary>When the soonest of the things that run on the clocks falls due.</summary>
-    private static double TimedDueIn()
-    {
-        var due = Tween.DueIn();
-        if (due > 0)
-            due = Math.Min(due, Updatables.Least(static updatable => updatable.DueIn));
-        if (due > 0)
-            due = Math.Min(due, Routine.DueIn());
-        return due;
+        foreach (var source in Sources)
+            source.Step?.Invoke();
     }
 
     /// <summary>When the soonest of the things that wait for a moment, rather than for a frame, falls due.</summary>

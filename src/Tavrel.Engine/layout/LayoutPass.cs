@@ -18,6 +18,9 @@ public static class LayoutPass
 
     static LayoutPass() => StaticState.OnReset(Layouts.Clear);
 
+    /// <summary>Something has changed a size or a place since the last pass.</summary>
+    internal static bool IsStale => s_isStale;
+
     /// <summary>Runs at the end of every frame. Call it sooner to read a size that depends on a change just made.</summary>
     public static void Run()
     {

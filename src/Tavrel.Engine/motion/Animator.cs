@@ -35,13 +35,19 @@ public sealed class Animator(params AnimationState[] states) : Component, IUpdat
 
     public void ResetTrigger(string trigger) => _triggers.Remove(trigger);
 
-    double IUpdatable.DueIn => _triggers.Count > 0 ? Due.Now : Due.WhileGameClockMoves(_progress < 1);
+    /// <summary>A trigger waits to be followed.</summary>
+    private bool IsTriggered => _triggers.Count > 0;
+
+    /// <summary>The state has not reached its last pose.</summary>
+    private bool IsPlaying => _progress < 1;
+
+    double IUpdatable.DueIn => IsTriggered ? Due.Now : Due.WhileGameClockMoves(IsPlaying);
 
     void IUpdatable.OnUpdate()
     {
-        if (_triggers.Count > 0)
+        if (IsTriggered)
             FollowTrigger();
-        if (_progress >= 1 || Clock.Delta == 0)
+        if (!IsPlaying || Clock.Delta == 0)
             return;
 
         var (state, from) = (_state, _progress);

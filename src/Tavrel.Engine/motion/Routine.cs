@@ -56,9 +56,13 @@ public sealed class Routine
 
     internal static void StepAll() => Running.ForEach(static routine =>
     {
-        if (Clock.Frame > routine._waitFrame && routine.Now >= routine._resumeTime)
-            routine.Resume();
+        if (Clock.Frame > routine._waitFrame)
+            routine.Continue();
     });
+
+    /// <summary>Each running routine, with its word and its turn as the next frame would give it.</summary>
+    internal static IEnumerable<DuePiece> Pieces() =>
+        Running.Items.Select(routine => new DuePiece(routine, routine.WaitDueIn(), routine.Continue));
 
     /// <summary>When the soonest routine resumes. A condition is looked at on every frame, and so is due at the next.</summary>
     internal static double DueIn() => Running.Least(static routine => routine.WaitDueIn());
@@ -84,6 +88,13 @@ public sealed class Routine
     {
         Running.Add(this);
         Resume();
+    }
+
+    /// <summary>Resumes the routine if its time has come. Every wait lasts until the next frame, which the caller sees to.</summary>
+    private void Continue()
+    {
+        if (Now >= _resumeTime)
+            Resume();
     }
 
     private void Resume()

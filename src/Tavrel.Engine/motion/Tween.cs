@@ -103,8 +103,10 @@ public abstract class Tween
     internal static void StepAll() => Playing.ForEach(static tween => tween.Step());
 
     /// <summary>Now while any tween would move on the next frame.</summary>
-    internal static double DueIn() => Playing.Least(static tween =>
-        Due.While(!tween.IsPaused && (tween.Unscaled || Clock.Scale > 0) && tween._owner is not { IsDestroyed: true }));
+    internal static double DueIn() => Playing.Least(static tween => tween.OwnDueIn);
+
+    /// <summary>Each playing tween, with its word and its step.</summary>
+    internal static IEnumerable<DuePiece> Pieces() => Playing.Items.Select(tween => new DuePiece(tween, tween.OwnDueIn, tween.Step));
 
     /// <summary>Hands the tween's time over to a sequence.</summary>
     internal void Nest()
@@ -150,6 +152,9 @@ public abstract class Tween
         if (_begun)
             ReturnToStart();
     }
+
+    /// <summary>Now while the tween would move on the next frame.</summary>
+    private double OwnDueIn => Due.While(!IsPaused && (Unscaled || Clock.Scale > 0) && _owner is not { IsDestroyed: true });
 
     private bool IsBackward => LoopType == LoopType.Yoyo && _loop % 2 == 1;
 

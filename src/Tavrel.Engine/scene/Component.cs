@@ -10,7 +10,10 @@ public interface IUpdatable
     /// </summary>
     double DueIn => Due.Now;
 
-    /// <summary>One frame's work. Called on a component that has none, it changes nothing.</summary>
+    /// <summary>
+    /// One frame's work. Called on a component that has none, it changes nothing, so it guards with the very predicate
+    /// that <see cref="DueIn"/> tells, stated once.
+    /// </summary>
     void OnUpdate();
 }
 

@@ -20,12 +20,15 @@ public sealed class ScrollView(Node content, Axis axis = Axis.Vertical) : Scroll
 
     protected override float MaxOffset => content.Size[(int)Axis] - ViewportSize;
 
-    public override double DueIn => Math.Min(base.DueIn, Due.While(_reported != content.AnchoredPosition));
+    public override double DueIn => Math.Min(base.DueIn, Due.While(HasMovedUnreported));
+
+    /// <summary>The content has moved since the last report.</summary>
+    private bool HasMovedUnreported => _reported != content.AnchoredPosition;
 
     public override void OnUpdate()
     {
         base.OnUpdate();
-        if (_reported == content.AnchoredPosition)
+        if (!HasMovedUnreported)
             return;
 
         _reported = content.AnchoredPosition;

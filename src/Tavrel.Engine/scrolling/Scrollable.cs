@@ -55,8 +55,22 @@ public abstract class Scrollable(Axis axis) : Component, IDragHandler, IWheelHan
             (_glideTarget, _velocity) = (Inside((_glideTarget ?? Offset) - (pointer.Wheel * UnitsPerNotch)), 0);
     }
 
-    public virtual double DueIn =>
-        Due.While(_grip is not null || _glideTarget is not null || _velocity != 0 || Inside(Offset) != Offset);
+    private enum Motion
+    {
+        None,
+        Held,
+        Gliding,
+        Coasting,
+    }
+
+    public virtual double DueIn => Due.While(Moving != Motion.None);
+
+    /// <summary>How the list moves: in a hand, to a target or back inside its ends, or coasting on.</summary>
+    private Motion Moving =>
+        _grip is not null ? Motion.Held
+        : _glideTarget is not null || Inside(Offset) != Offset ? Motion.Gliding
+        : _velocity != 0 ? Motion.Coasting
+        : Motion.None;
 
     public virtual void OnUpdate()
     {
@@ -64,12 +78,18 @@ public abstract class Scrollable(Axis axis) : Component, IDragHandler, IWheelHan
         if (delta == 0)
             return;
 
-        if (_grip is not null)
-            MeasureSpeed(delta);
-        else if (_glideTarget is not null || Inside(Offset) != Offset)
-            Glide(Inside(_glideTarget ?? Offset), delta);
-        else if (_velocity != 0)
-            Coast(delta);
+        switch (Moving)
+        {
+            case Motion.Held:
+                MeasureSpeed(delta);
+                break;
+            case Motion.Gliding:
+                Glide(Inside(_glideTarget ?? Offset), delta);
+                break;
+            case Motion.Coasting:
+                Coast(delta);
+                break;
+        }
     }
 
     protected override void OnDeactivated()

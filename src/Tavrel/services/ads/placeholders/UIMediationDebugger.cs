@@ -17,9 +17,9 @@ public sealed class UIMediationDebugger(Button close, IReadOnlyList<UIMediationD
     {
         get
         {
-            for (var i = 0; i < readings.Count; i++)
+            foreach (var reading in readings)
             {
-                if (readings[i].Text.Term != readings[i].Term())
+                if (StaleTerm(reading) is not null)
                     return Due.Now;
             }
 
@@ -29,12 +29,15 @@ public sealed class UIMediationDebugger(Button close, IReadOnlyList<UIMediationD
 
     void IUpdatable.OnUpdate()
     {
-        for (var i = 0; i < readings.Count; i++)
+        foreach (var reading in readings)
         {
-            if (readings[i].Term() is var term && readings[i].Text.Term != term)
-                readings[i].Text.Term = term;
+            if (StaleTerm(reading) is { } term)
+                reading.Text.Term = term;
         }
     }
+
+    /// <summary>The term that a reading's label should show, when it shows another; null while it is up to date.</summary>
+    private static string? StaleTerm(Reading reading) => reading.Term() is var term && reading.Text.Term != term ? term : null;
 
     protected override void OnCreated() => close.Clicked += Node.Destroy;
 

@@ -19,11 +19,14 @@ public sealed class UIPlaceholderVideo : UIPlaceholderAd, IUpdatable
 
     public bool HasEnded => _elapsed >= Seconds;
 
-    double IUpdatable.DueIn => Due.While(!IsClosed && !HasEnded);
+    /// <summary>Counting down, which is all that its frames do.</summary>
+    private bool IsCounting => !IsClosed && !HasEnded;
+
+    double IUpdatable.DueIn => Due.While(IsCounting);
 
     void IUpdatable.OnUpdate()
     {
-        if (IsClosed || HasEnded)
+        if (!IsCounting)
             return;
 
         _elapsed += Clock.UnscaledDelta;
