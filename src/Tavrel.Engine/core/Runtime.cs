@@ -79,7 +79,7 @@ public static class Runtime
         for (var steps = 0; quiet > 0 && left - frame > ShortestStep && steps < MostCatchUpSteps; steps++)
         {
             var step = Math.Clamp(NextMomentIn(), ShortestStep, left - frame);
-            Clock.Advance(step, catchingUp: true);
+            Clock.Advance(step, behind: left - step);
             RunFrame();
             left -= step;
         }

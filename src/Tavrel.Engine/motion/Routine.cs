@@ -22,7 +22,8 @@ public readonly record struct Wait(float Duration, bool Unscaled, Func<bool>? Co
 
     /// <summary>
     /// Until a moment of the wall clock. It follows that clock and not the frames', so time away from the game, which the
-    /// frames' clocks do not count, ends it with the first frame after the moment.
+    /// frames' clocks do not count, ends it with the first frame after the moment. A moment that falls inside a sleep ends
+    /// it in its place as the clocks catch up, in order with the other waits.
     /// </summary>
     public static Wait UntilUtc(DateTime moment) => new(0, Unscaled: true, null) { Moment = moment };
 }
@@ -74,7 +75,7 @@ public sealed class Routine
         if (_wait.Seen?.Invoke() == false)
             return Due.Never;
         if (_wait.Moment is { } moment)
-            return Due.InRealSeconds((moment - Clock.UtcNow).TotalSeconds);
+            return Due.AtUtc(moment);
 
         var left = _resumeTime - Now;
         return _wait.Unscaled ? Due.InRealSeconds(left) : Due.InGameSeconds(left);
@@ -90,7 +91,7 @@ public sealed class Routine
     {
         try
         {
-            if (_wait.Condition?.Invoke() == false || _wait.Moment > Clock.UtcNow)
+            if (_wait.Condition?.Invoke() == false || (_wait.Moment is { } moment && Due.AtUtc(moment) > Due.Now))
                 return;
 
             if (_steps!.MoveNext() && IsRunning)
