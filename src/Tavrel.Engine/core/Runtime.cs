@@ -16,6 +16,9 @@ public static class Runtime
     /// <summary>The time, from the last frame, in which the host was told that nothing falls due.</summary>
     private static double s_quiet;
 
+    /// <summary>Where the wall clock stood at the rest whose sleep is cut into looks, and when that was after the frame.</summary>
+    private static (DateTime Wall, double SinceFrame)? s_look;
+
     internal static readonly LiveSet<IUpdatable> Updatables = new();
     internal static readonly LiveSet<Component> AwaitingFirstFrame = new();
 
@@ -49,13 +52,22 @@ public static class Runtime
     /// <summary>
     /// For a host that is done with a frame and its events: how long it may sleep. The next <see cref="Tick"/> may then take
     /// the whole sleep, and catches the clocks up over it. Before a rest the pictures that the last frame did not show are
-    /// let go, so that a screen left behind holds no memory.
+    /// let go, so that a screen left behind holds no memory. While something waits for a moment of the wall clock, which
+    /// may be set at any time and nothing announces it, the sleep is cut into looks at that clock: a rest asked for again
+    /// on waking from one keeps the promise unless the clock was set, and then wants a frame at once.
     /// </summary>
     /// <param name="sinceFrame">Real seconds since the last frame started.</param>
     public static Sleep Rest(double sinceFrame)
     {
+        if (s_look is { } look)
+            return Clock.WasSetSince(look.Wall, sinceFrame - look.SinceFrame) ? new Sleep(0, IsRest: false) : Look(sinceFrame);
+
+        Clock.IsWatched = false;
         s_quiet = SecondsUntilDue();
-        var sleep = Sleep.Until(s_quiet, sinceFrame);
+        if (Clock.IsWatched)
+            s_look = (Clock.UtcNow, sinceFrame);
+
+        var sleep = s_look is null ? Sleep.Until(s_quiet, sinceFrame) : Look(sinceFrame);
         return sleep.IsRest ? sleep with { Released = Renderer.ReleaseHidden() } : sleep;
     }
 
@@ -73,7 +85,7 @@ public static class Runtime
     {
         MainThread.Claim();
         var quiet = s_quiet;
-        s_quiet = 0;
+        (s_quiet, s_look) = (0, null);
         var left = Math.Clamp(elapsed, 0, LongestFrame + quiet);
         var frame = 1.0 / Math.Max(1, Device.TargetFrameRate);
         for (var steps = 0; quiet > 0 && left - frame > ShortestStep && steps < MostCatchUpSteps; steps++)
@@ -124,7 +136,7 @@ public static class Runtime
         Updatables.Clear();
         AwaitingFirstFrame.Clear();
         IsPaused = false;
-        s_quiet = 0;
+        (s_quiet, s_look) = (0, null);
         s_host = null;
     }
 
@@ -142,6 +154,11 @@ public static class Runtime
         Scenes.RunPendingLoad();
         LayoutPass.Run();
     }
+
+    /// <summary>The rest of the promised quiet, or a look at the wall clock if that comes sooner.</summary>
+    private static Sleep Look(double sinceFrame) => Sleep.Until(s_quiet, sinceFrame) is var sleep && sleep.Milliseconds is < 0 or > Sleep.LookMilliseconds
+        ? sleep with { Milliseconds = Sleep.LookMilliseconds, IsLook = true }
+        : sleep;
 
     /// <summary>When the soonest of the things that run on the clocks falls due.</summary>
     private static double TimedDueIn()

@@ -23,7 +23,9 @@ public readonly record struct Wait(float Duration, bool Unscaled, Func<bool>? Co
     /// <summary>
     /// Until a moment of the wall clock. It follows that clock and not the frames', so time away from the game, which the
     /// frames' clocks do not count, ends it with the first frame after the moment. A moment that falls inside a sleep ends
-    /// it in its place as the clocks catch up, in order with the other waits.
+    /// it in its place as the clocks catch up, in order with the other waits. A clock set back to before the wait began ends
+    /// it too, since what was worked out from the clock then needs another look; nothing announces such a setting, so the
+    /// host looks at the clock every second while it sleeps (<see cref="Sleep.IsLook"/>).
     /// </summary>
     public static Wait UntilUtc(DateTime moment) => new(0, Unscaled: true, null) { Moment = moment };
 }
@@ -38,6 +40,9 @@ public sealed class Routine
     private double _resumeTime;
     private long _waitFrame;
 
+    /// <summary>The wall clock as the wait for a moment of it began.</summary>
+    private DateTime _waitFrom;
+
     static Routine() => StaticState.OnReset(Running.Clear);
 
     internal Routine(IEnumerator<Wait> steps) => _steps = steps;
@@ -45,6 +50,8 @@ public sealed class Routine
     public bool IsRunning => _steps is not null;
 
     private double Now => _wait.Unscaled ? Clock.UnscaledTime : Clock.Time;
+
+    private bool IsClockSetBack => Clock.SecondsUntil(_waitFrom) > 0;
 
     public void Stop()
     {
@@ -75,7 +82,7 @@ public sealed class Routine
         if (_wait.Seen?.Invoke() == false)
             return Due.Never;
         if (_wait.Moment is { } moment)
-            return Due.AtUtc(moment);
+            return IsClockSetBack ? Due.Now : Due.AtUtc(moment);
 
         var left = _resumeTime - Now;
         return _wait.Unscaled ? Due.InRealSeconds(left) : Due.InGameSeconds(left);
@@ -91,13 +98,15 @@ public sealed class Routine
     {
         try
         {
-            if (_wait.Condition?.Invoke() == false || (_wait.Moment is { } moment && Due.AtUtc(moment) > Due.Now))
+            if (_wait.Condition?.Invoke() == false || (_wait.Moment is { } moment && Due.AtUtc(moment) > Due.Now && !IsClockSetBack))
                 return;
 
             if (_steps!.MoveNext() && IsRunning)
             {
                 _wait = _steps.Current;
                 (_resumeTime, _waitFrame) = (Now + _wait.Duration, Clock.Frame);
+                if (_wait.Moment is not null)
+                    _waitFrom = Clock.FrameUtcNow;
                 return;
             }
         }

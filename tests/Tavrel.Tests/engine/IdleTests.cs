@@ -139,12 +139,12 @@ public sealed class IdleTests : IDisposable
     {
         { 0, ["A at 1.00", "moment at 1.05", "B at 1.10"], 15 },
         { 60, ["A at 1.00", "moment at 1.05", "B at 1.10", "half an hour on at 1.20"], 15 },
-        { -60, ["A at 1.00", "B at 1.10"], 0 },
+        { -60, ["moment at 0.00", "half an hour on at 0.00", "A at 1.00", "B at 1.10"], 100 },
     };
 
     /// <remarks>
-    /// A clock set forward in the sleep counts as set at its end, and one set back as set at its start, so a moment that the
-    /// setting skips passes in the first frame whose clock reads it.
+    /// A clock set forward in the sleep counts as set at its end, so a moment that the setting skips passes in the first
+    /// frame whose clock reads it. One set back counts as set at its start, and ends the waits for moments there.
     /// </remarks>
     [Theory]
     [MemberData(nameof(SetsOfTheClock))]
