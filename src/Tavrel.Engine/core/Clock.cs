@@ -6,15 +6,11 @@ public static class Clock
     /// <summary>A wall clock that went this much less far than the frames over a sleep was set back.</summary>
     private static readonly TimeSpan SetBackTolerance = TimeSpan.FromMilliseconds(1);
 
-    /// <summary>A wall clock that went this much further or less far than a sleep was set meanwhile.</summary>
-    private const double SetTolerance = 0.1;
-
     /// <summary>Where the wall clock stood at the end of the last frame that caught up, or at the last frame.</summary>
     private static DateTime s_stepUtc;
 
     static Clock() => StaticState.OnReset(() =>
-        (Scale, Time, UnscaledTime, Delta, UnscaledDelta, Frame, IsCatchingUp, IsWatched, s_stepUtc) =
-        (1, 0, 0, 0, 0, 0, false, false, default));
+        (Scale, Time, UnscaledTime, Delta, UnscaledDelta, Frame, IsCatchingUp, s_stepUtc) = (1, 0, 0, 0, 0, 0, false, default));
 
     /// <summary>How fast the game clock runs; at 0 every scaled delay, tween and particle stands still.</summary>
     public static float Scale { get; set; } = 1;
@@ -53,26 +49,11 @@ public static class Clock
     /// </summary>
     public static TimeSpan SinceLocal(DateTime local) => SinceLocal(local, UtcNow);
 
-    /// <summary>Something has asked when a moment of the wall clock comes, since this was last cleared.</summary>
-    internal static bool IsWatched { get; set; }
-
     /// <summary>Real seconds from the frame under way to a moment of the wall clock, in UTC; negative once it has passed.</summary>
-    internal static double SecondsUntil(DateTime utc)
-    {
-        IsWatched = true;
-        return (utc - FrameUtcNow).TotalSeconds;
-    }
+    internal static double SecondsUntil(DateTime utc) => (utc - FrameUtcNow).TotalSeconds;
 
     /// <summary>The same for a local time of <see cref="Zone"/>, placed as <see cref="SinceLocal(DateTime)"/> places it.</summary>
-    internal static double SecondsUntilLocal(DateTime local)
-    {
-        IsWatched = true;
-        return -SinceLocal(local, FrameUtcNow).TotalSeconds;
-    }
-
-    /// <summary>Whether the wall clock went further or less far than <paramref name="seconds"/> from a reading of it.</summary>
-    internal static bool WasSetSince(DateTime reading, double seconds) =>
-        Math.Abs((UtcNow - reading).TotalSeconds - seconds) > SetTolerance;
+    internal static double SecondsUntilLocal(DateTime local) => -SinceLocal(local, FrameUtcNow).TotalSeconds;
 
     /// <param name="elapsed">Seconds of the frame clock that the frame covers.</param>
     /// <param name="behind">Seconds by which the frame's end lies before now, in a frame that catches up after a sleep.</param>

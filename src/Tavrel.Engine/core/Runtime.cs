@@ -16,8 +16,8 @@ public static class Runtime
     /// <summary>The time, from the last frame, in which the host was told that nothing falls due.</summary>
     private static double s_quiet;
 
-    /// <summary>Where the wall clock stood at the rest whose sleep is cut into looks, and when that was after the frame.</summary>
-    private static (DateTime Wall, double SinceFrame)? s_look;
+    /// <summary>The sleep that the last rest promised is cut into looks at the wall clock.</summary>
+    private static bool s_isLooking;
 
     internal static readonly LiveSet<IUpdatable> Updatables = new();
     internal static readonly LiveSet<Component> AwaitingFirstFrame = new();
@@ -52,22 +52,20 @@ public static class Runtime
     /// <summary>
     /// For a host that is done with a frame and its events: how long it may sleep. The next <see cref="Tick"/> may then take
     /// the whole sleep, and catches the clocks up over it. Before a rest the pictures that the last frame did not show are
-    /// let go, so that a screen left behind holds no memory. While something waits for a moment of the wall clock, which
-    /// may be set at any time and nothing announces it, the sleep is cut into looks at that clock: a rest asked for again
-    /// on waking from one keeps the promise unless the clock was set, and then wants a frame at once.
+    /// let go, so that a screen left behind holds no memory. While a routine waits for a moment of the wall clock, which may
+    /// be set at any time and nothing announces it, the sleep is cut into looks at that clock: a rest asked for again on
+    /// waking from one keeps the promise, unless such a wait has ended by the clock as it now reads, or work was posted,
+    /// and then it wants a frame at once.
     /// </summary>
     /// <param name="sinceFrame">Real seconds since the last frame started.</param>
     public static Sleep Rest(double sinceFrame)
     {
-        if (s_look is { } look)
-            return Clock.WasSetSince(look.Wall, sinceFrame - look.SinceFrame) ? new Sleep(0, IsRest: false) : Look(sinceFrame);
+        if (s_isLooking)
+            return MainThread.HasWork || Routine.NextWallMomentIn() <= Due.Now ? new Sleep(0, IsRest: false) : Look(sinceFrame);
 
-        Clock.IsWatched = false;
         s_quiet = SecondsUntilDue();
-        if (Clock.IsWatched)
-            s_look = (Clock.UtcNow, sinceFrame);
-
-        var sleep = s_look is null ? Sleep.Until(s_quiet, sinceFrame) : Look(sinceFrame);
+        s_isLooking = Routine.NextWallMomentIn() < Due.Never;
+        var sleep = s_isLooking ? Look(sinceFrame) : Sleep.Until(s_quiet, sinceFrame);
         return sleep.IsRest ? sleep with { Released = Renderer.ReleaseHidden() } : sleep;
     }
 
@@ -85,7 +83,7 @@ public static class Runtime
     {
         MainThread.Claim();
         var quiet = s_quiet;
-        (s_quiet, s_look) = (0, null);
+        (s_quiet, s_isLooking) = (0, false);
         var left = Math.Clamp(elapsed, 0, LongestFrame + quiet);
         var frame = 1.0 / Math.Max(1, Device.TargetFrameRate);
         for (var steps = 0; quiet > 0 && left - frame > ShortestStep && steps < MostCatchUpSteps; steps++)
@@ -136,7 +134,7 @@ public static class Runtime
         Updatables.Clear();
         AwaitingFirstFrame.Clear();
         IsPaused = false;
-        (s_quiet, s_look) = (0, null);
+        (s_quiet, s_isLooking) = (0, false);
         s_host = null;
     }
 

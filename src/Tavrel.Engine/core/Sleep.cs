@@ -8,7 +8,7 @@ public readonly record struct Sleep(int Milliseconds, bool IsRest, bool Released
 {
     public const double RestSeconds = 1;
 
-    /// <summary>How often a host that sleeps looks at the wall clock, while something waits for a moment of it.</summary>
+    /// <summary>How often a host that sleeps looks at the wall clock, while a routine waits for a moment of it.</summary>
     public const int LookMilliseconds = 1000;
 
     /// <summary>

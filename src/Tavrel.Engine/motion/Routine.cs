@@ -75,6 +75,10 @@ public sealed class Routine
     internal static double NextMomentIn() => Running.Least(static routine =>
         routine._wait is { Condition: null } and ({ Duration: > 0 } or { Moment: not null }) ? routine.WaitDueIn() : Due.Never);
 
+    /// <summary>When the soonest routine that waits for a moment of the wall clock resumes.</summary>
+    internal static double NextWallMomentIn() =>
+        Running.Least(static routine => routine._wait.Moment is not null ? routine.WaitDueIn() : Due.Never);
+
     private double WaitDueIn()
     {
         if (_wait.Condition is not null || _wait is { Duration: <= 0, Moment: null })
