@@ -49,8 +49,10 @@ internal sealed unsafe class FrameLoop(GameWindow window)
         var sleep = Runtime.Rest(Stopwatch.GetElapsedTime(frameStart).TotalSeconds);
         if (sleep.Released)
             NativeHeap.GiveBack();
-        if (sleep.Milliseconds != 0)
-            SDL_WaitEventTimeout(null, sleep.Milliseconds);
+
+        // A look at the wall clock runs a frame only when something has fallen due by it.
+        while (sleep.Milliseconds != 0 && !SDL_WaitEventTimeout(null, sleep.Milliseconds) && sleep.IsLook)
+            sleep = Runtime.Rest(Stopwatch.GetElapsedTime(frameStart).TotalSeconds);
     }
 
     private void HandleEventsUntilNextFrame(long frameStart)

@@ -16,6 +16,9 @@ public static class Runtime
     /// <summary>The time, from the last frame, in which the host was told that nothing falls due.</summary>
     private static double s_quiet;
 
+    /// <summary>The sleep that the last rest promised is cut into looks at the wall clock.</summary>
+    private static bool s_isLooking;
+
     internal static readonly LiveSet<IUpdatable> Updatables = new();
     internal static readonly LiveSet<Component> AwaitingFirstFrame = new();
 
@@ -81,13 +84,20 @@ public static class Runtime
     /// <summary>
     /// For a host that is done with a frame and its events: how long it may sleep. The next <see cref="Tick"/> may then take
     /// the whole sleep, and catches the clocks up over it. Before a rest the pictures that the last frame did not show are
-    /// let go, so that a screen left behind holds no memory.
+    /// let go, so that a screen left behind holds no memory. While a routine waits for a moment of the wall clock, which may
+    /// be set at any time and nothing announces it, the sleep is cut into looks at that clock: a rest asked for again on
+    /// waking from one keeps the promise, unless such a wait has ended by the clock as it now reads, or work was posted,
+    /// and then it wants a frame at once.
     /// </summary>
     /// <param name="sinceFrame">Real seconds since the last frame started.</param>
     public static Sleep Rest(double sinceFrame)
     {
+        if (s_isLooking)
+            return MainThread.HasWork || Routine.NextWallMomentIn() <= Due.Now ? new Sleep(0, IsRest: false) : Look(sinceFrame);
+
         s_quiet = SecondsUntilDue();
-        var sleep = Sleep.Until(s_quiet, sinceFrame);
+        s_isLooking = Routine.NextWallMomentIn() < Due.Never;
+        var sleep = s_isLooking ? Look(sinceFrame) : Sleep.Until(s_quiet, sinceFrame);
         return sleep.IsRest ? sleep with { Released = Renderer.ReleaseHidden() } : sleep;
     }
 
@@ -105,13 +115,13 @@ public static class Runtime
     {
         MainThread.Claim();
         var quiet = s_quiet;
-        s_quiet = 0;
+        (s_quiet, s_isLooking) = (0, false);
         var left = Math.Clamp(elapsed, 0, LongestFrame + quiet);
         var frame = 1.0 / Math.Max(1, Device.TargetFrameRate);
         for (var steps = 0; quiet > 0 && left - frame > ShortestStep && steps < MostCatchUpSteps; steps++)
         {
             var step = Math.Clamp(NextMomentIn(), ShortestStep, left - frame);
-            Clock.Advance(step, catchingUp: true);
+            Clock.Advance(step, behind: left - step);
             RunFrame();
             left -= step;
         }
@@ -156,7 +166,7 @@ public static class Runtime
         Updatables.Clear();
         AwaitingFirstFrame.Clear();
         IsPaused = false;
-        s_quiet = 0;
+        (s_quiet, s_isLooking) = (0, false);
         s_host = null;
     }
 
@@ -165,6 +175,11 @@ public static class Runtime
         foreach (var source in Sources)
             source.Step?.Invoke();
     }
+
+    /// <summary>The rest of the promised quiet, or a look at the wall clock if that comes sooner.</summary>
+    private static Sleep Look(double sinceFrame) => Sleep.Until(s_quiet, sinceFrame) is var sleep && sleep.Milliseconds is < 0 or > Sleep.LookMilliseconds
+        ? sleep with { Milliseconds = Sleep.LookMilliseconds, IsLook = true }
+        : sleep;
 
     /// <summary>When the soonest of the things that wait for a moment, rather than for a frame, falls due.</summary>
     private static double NextMomentIn() => Math.Min(

@@ -8,6 +8,15 @@ public readonly record struct Sleep(int Milliseconds, bool IsRest, bool Released
 {
     internal const double RestSeconds = 1;
 
+    /// <summary>How often a host that sleeps looks at the wall clock, while a routine waits for a moment of it.</summary>
+    public const int LookMilliseconds = 1000;
+
+    /// <summary>
+    /// The sleep ends early to look at the wall clock, which may have been set meanwhile: a host that wakes then without an
+    /// event asks <see cref="Runtime.Rest"/> again, and runs a frame only when that says so.
+    /// </summary>
+    public bool IsLook { get; init; }
+
     /// <summary>Infinity for a wait that only an event ends.</summary>
     internal double Seconds => Milliseconds < 0 ? double.PositiveInfinity : Milliseconds / 1000.0;
 

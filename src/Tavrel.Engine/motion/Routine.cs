@@ -22,7 +22,10 @@ public readonly record struct Wait(float Duration, bool Unscaled, Func<bool>? Co
 
     /// <summary>
     /// Until a moment of the wall clock. It follows that clock and not the frames', so time away from the game, which the
-    /// frames' clocks do not count, ends it with the first frame after the moment.
+    /// frames' clocks do not count, ends it with the first frame after the moment. A moment that falls inside a sleep ends
+    /// it in its place as the clocks catch up, in order with the other waits. A clock set back to before the wait began ends
+    /// it too, since what was worked out from the clock then needs another look; nothing announces such a setting, so the
+    /// host looks at the clock every second while it sleeps (<see cref="Sleep.IsLook"/>).
     /// </summary>
     public static Wait UntilUtc(DateTime moment) => new(0, Unscaled: true, null) { Moment = moment };
 }
@@ -37,6 +40,9 @@ public sealed class Routine
     private double _resumeTime;
     private long _waitFrame;
 
+    /// <summary>The wall clock as the wait for a moment of it began.</summary>
+    private DateTime _waitFrom;
+
     static Routine() => StaticState.OnReset(Running.Clear);
 
     internal Routine(IEnumerator<Wait> steps) => _steps = steps;
@@ -44,6 +50,8 @@ public sealed class Routine
     public bool IsRunning => _steps is not null;
 
     private double Now => _wait.Unscaled ? Clock.UnscaledTime : Clock.Time;
+
+    private bool IsClockSetBack => Clock.SecondsUntil(_waitFrom) > 0;
 
     public void Stop()
     {
@@ -71,6 +79,10 @@ public sealed class Routine
     internal static double NextMomentIn() => Running.Least(static routine =>
         routine._wait is { Condition: null } and ({ Duration: > 0 } or { Moment: not null }) ? routine.WaitDueIn() : Due.Never);
 
+    /// <summary>When the soonest routine that waits for a moment of the wall clock resumes.</summary>
+    internal static double NextWallMomentIn() =>
+        Running.Least(static routine => routine._wait.Moment is not null ? routine.WaitDueIn() : Due.Never);
+
     private double WaitDueIn()
     {
         if (_wait.Condition is not null || _wait is { Duration: <= 0, Moment: null })
@@ -78,7 +90,7 @@ public sealed class Routine
         if (_wait.Seen?.Invoke() == false)
             return Due.Never;
         if (_wait.Moment is { } moment)
-            return Due.InRealSeconds((moment - Clock.UtcNow).TotalSeconds);
+            return IsClockSetBack ? Due.Now : Due.AtUtc(moment);
 
         var left = _resumeTime - Now;
         return _wait.Unscaled ? Due.InRealSeconds(left) : Due.InGameSeconds(left);
@@ -101,13 +113,15 @@ public sealed class Routine
     {
         try
         {
-            if (_wait.Condition?.Invoke() == false || _wait.Moment > Clock.UtcNow)
+            if (_wait.Condition?.Invoke() == false || (_wait.Moment is { } moment && Due.AtUtc(moment) > Due.Now && !IsClockSetBack))
                 return;
 
             if (_steps!.MoveNext() && IsRunning)
             {
                 _wait = _steps.Current;
                 (_resumeTime, _waitFrame) = (Now + _wait.Duration, Clock.Frame);
+                if (_wait.Moment is not null)
+                    _waitFrom = Clock.FrameUtcNow;
                 return;
             }
         }

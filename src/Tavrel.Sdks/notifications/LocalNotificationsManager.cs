@@ -66,7 +66,7 @@ public sealed class LocalNotificationsManager : Component, INotificationsManager
 
     private void ShowDue(bool missed)
     {
-        while (_pending.Count > 0 && _pending.Find(static pending => pending.Content.DeliveryTime <= Clock.Now) is { } due)
+        while (_pending.Count > 0 && _pending.Find(static pending => Due.At(pending.Content.DeliveryTime) <= Due.Now) is { } due)
         {
             _pending.Remove(due);
             _shown.Add(due);

@@ -136,6 +136,42 @@ public sealed class IdleTests : IDisposable
         Assert.Equal(1.2, Clock.Time - start, 3);
     }
 
+    /// <summary>How the wall clock is set while the host sleeps, and what then runs in the sleep and where the tween stands.</summary>
+    public static TheoryData<int, string[], float> SetsOfTheClock => new()
+    {
+        { 0, ["A at 1.00", "moment at 1.05", "B at 1.10"], 15 },
+        { 60, ["A at 1.00", "moment at 1.05", "B at 1.10", "half an hour on at 1.20"], 15 },
+        { -60, ["moment at 0.00", "half an hour on at 0.00", "A at 1.00", "B at 1.10"], 100 },
+    };
+
+    /// <remarks>
+    /// A clock set forward in the sleep counts as set at its end, so a moment that the setting skips passes in the first
+    /// frame whose clock reads it. One set back counts as set at its start, and ends the waits for moments there.
+    /// </remarks>
+    [Theory]
+    [MemberData(nameof(SetsOfTheClock))]
+    public void A_moment_of_the_wall_clock_inside_a_sleep_comes_in_its_place_among_the_waits(
+        int minutesSet, string[] journal, float slid)
+    {
+        var host = Still();
+        var start = Clock.Time;
+        host.StartRoutine(After(1.1f, () => _journal.Add($"B at {Clock.Time - start:F2}")));
+        host.StartRoutine(Moment(Clock.UtcNow.AddSeconds(1.05), () =>
+        {
+            _journal.Add($"moment at {Clock.Time - start:F2}");
+            _node.SlideXTo(100, 1).SetEase(Ease.Linear);
+        }));
+        host.StartRoutine(After(1, () => _journal.Add($"A at {Clock.Time - start:F2}")));
+        host.StartRoutine(Moment(Clock.UtcNow.AddMinutes(30), () => _journal.Add($"half an hour on at {Clock.Time - start:F2}")));
+
+        Assert.Equal(1000, Runtime.Rest(sinceFrame: 0).Milliseconds);
+        _host.SetClock(_host.Time.GetUtcNow() + TimeSpan.FromSeconds(1.2) + TimeSpan.FromMinutes(minutesSet));
+        Runtime.Tick(1.2f);
+
+        Assert.Equal(journal, _journal);
+        Assert.Equal(slid, _node.AnchoredPosition.X, 1);
+    }
+
     [Fact]
     public void A_stall_beyond_the_promised_quiet_does_not_make_the_game_jump_ahead()
     {
@@ -235,6 +271,12 @@ public sealed class IdleTests : IDisposable
     private static IEnumerator<Wait> After(float seconds, Action action)
     {
         yield return Wait.Seconds(seconds);
+        action();
+    }
+
+    private static IEnumerator<Wait> Moment(DateTime utc, Action action)
+    {
+        yield return Wait.UntilUtc(utc);
         action();
     }
 

@@ -71,15 +71,26 @@ public class TestHost : IDisposable
     /// engine's next due moment (all in all at most <paramref name="most"/> seconds), wakes <paramref name="late"/> after
     /// it, and runs one frame for the whole time. Returns the seconds slept.
     /// </summary>
-    public double Idle(double most = 60, double late = 0.003)
+    /// <param name="setClock">How far the wall clock is set, forward or back, as the host falls asleep.</param>
+    public double Idle(double most = 60, double late = 0.003, TimeSpan setClock = default)
     {
         WorkQueue.WaitForAll();
         if (Display.NeedsRedraw)
             Render().Dispose();
 
         var sleep = Runtime.Rest(sinceFrame: FrameTime);
-        var slept = Math.Max(FrameTime, Math.Min(most, FrameTime + sleep.Seconds)) + late;
-        Time.Advance(TimeSpan.FromSeconds(slept));
+        SetClock(Time.GetUtcNow() + setClock);
+
+        // A look at the wall clock runs a frame only when something has fallen due by it.
+        double looked = FrameTime;
+        for (; sleep.IsLook && looked + sleep.Seconds < most; sleep = Runtime.Rest(sinceFrame: looked))
+        {
+            looked += sleep.Seconds;
+            Time.Advance(TimeSpan.FromSeconds(sleep.Seconds));
+        }
+
+        var slept = Math.Max(FrameTime, Math.Min(most, looked + sleep.Seconds)) + late;
+        Time.Advance(TimeSpan.FromSeconds(slept - (looked - FrameTime)));
         Runtime.Tick((float)slept);
         return slept;
     }

@@ -37,7 +37,7 @@ public sealed partial class FieldController
     private static EGameDifficultType? DifficultyAtStart()
     {
         var statistics = Statistics;
-        var hoursAway = TimeSince.Hours(statistics.LastGamePlayed);
+        var hoursAway = TimeSince.LocalHours(statistics.LastGamePlayed);
         if (FieldConfig.GetCurrentLevel(EGameMode.CLASSIC) < RemoteConfigValues.GetInt(ERemoteConfigKey.first_n_levels_for_easy)
             || hoursAway > RemoteConfigValues.GetFloat(ERemoteConfigKey.hours_from_last_game_for_easy))
         {

@@ -187,7 +187,7 @@ public class UILeaderboardPage(UILeaderboardPage.ELeaderboardType type, Leaderbo
         label.SetParameter("COUNT", days);
         label.Node.SetActive(true);
 
-        // The number drops just after the turn; a clock set back meanwhile makes the wait start again.
+        // The number drops just after the turn, and rises with a clock set back to before the wait; either ends it.
         while ((end - Clock.UtcNow).Days == days)
             yield return Wait.UntilUtc(end - TimeSpan.FromDays(days) + TimeSpan.FromTicks(1));
 

@@ -2,7 +2,7 @@ namespace Tavrel.Analytics;
 
 /// <summary>
 /// The session, ad and play statistics, which the difficulty and the ad pacing go by as well. Stored dates are local, and
-/// the ads of the run are timed in UTC.
+/// the ads of the run are timed in UTC, from midnight at the start of yesterday by the local date.
 /// </summary>
 public sealed class AnalyticsAdditionalData
 {
@@ -13,7 +13,7 @@ public sealed class AnalyticsAdditionalData
     }
 
     /// <summary>Whole days since the install; on a clock set back before it, the install's day.</summary>
-    public static int CurrentGameDay => Math.Max(0, TimeSince.Span(InstallTime).Days);
+    public static int CurrentGameDay => Math.Max(0, Clock.SinceLocal(InstallTime).Days);
 
     // Read through the store and written to it at once, so that they agree with it also after a batch has been undone.
 
@@ -89,9 +89,9 @@ public sealed class AnalyticsAdditionalData
 
     public DateTime SessionStartTime { get; private set; } = Clock.Now;
 
-    public DateTime RewardedShowLastTime { get; set; } = Clock.Now.Date.AddDays(-1);
+    public DateTime RewardedShowLastTime { get; set; } = StartOfYesterday;
 
-    public DateTime InterShowLastTime { get; set; } = Clock.Now.Date.AddDays(-1);
+    public DateTime InterShowLastTime { get; set; } = StartOfYesterday;
 
     public bool WatchedRewardInLevel { get; set; }
 
@@ -111,6 +111,9 @@ public sealed class AnalyticsAdditionalData
 
     /// <summary>The level on the table has a generated layout.</summary>
     public bool RandomLevel { get; set; }
+
+    /// <summary>Midnight at the start of yesterday by the local date, as a moment of the run.</summary>
+    private static DateTime StartOfYesterday => Clock.UtcNow - Clock.SinceLocal(Clock.Now.Date.AddDays(-1));
 
     internal void Count(EAppEvent action)
     {

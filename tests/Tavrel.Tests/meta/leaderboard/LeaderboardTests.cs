@@ -124,6 +124,27 @@ public sealed class LeaderboardTests
         Assert.InRange((game.Time.GetUtcNow() - turn).TotalSeconds, 0, 0.05);
     }
 
+    /// <remarks>Nothing tells the game that the clock was set: it looks at the clock every second, and sleeps on if it was not.</remarks>
+    [Theory]
+    [InlineData(-2, "Days left: 4")]
+    [InlineData(24, "Days left: 2")]
+    [InlineData(0, "Days left: 3")]
+    public void A_clock_set_while_the_page_sleeps_shows_the_days_left_within_a_second(int hours, string after)
+    {
+        using var game = TestGame.Start();
+        game.SetClock(NextMonday.AddDays(-4).AddMinutes(10));
+        game.OpenLeaderboard();
+        game.Run(1);
+        Assert.True(game.Shows("Days left: 3"));
+
+        var slept = game.Idle(setClock: TimeSpan.FromHours(hours));
+        Assert.InRange(slept, hours == 0 ? 2 : 0.5, hours == 0 ? 20 : 1.05);
+        while (!game.Shows(after) && slept < 1.1)
+            slept += game.Idle(most: 1.1 - slept);
+
+        Assert.True(game.Shows(after), $"Still not so after {slept:F2} s: {after}");
+    }
+
     [Fact]
     public void The_social_login_blocks_the_popup_then_renames_the_player_and_reloads_both_pages()
     {

@@ -76,6 +76,18 @@ public sealed class MonetizationTests
         Assert.True(Shows(game, EAppEvent.GAME_END_WIN_CONTINUE));
     }
 
+    /// <remarks>At half past midnight, four hours behind UTC, midnight at the start of yesterday was 24.5 hours ago.</remarks>
+    [Theory]
+    [InlineData(24 * 3600, true)]
+    [InlineData(25 * 3600, false)]
+    public void The_first_interstitial_of_a_run_waits_from_midnight_at_the_start_of_yesterday_by_the_local_date(int wait, bool shows)
+    {
+        using var game = StartWithOpenGates(
+            new GameSetup { Zone = Zones.WithSummerTime, Now = new DateTimeOffset(2026, 6, 10, 4, 30, 0, TimeSpan.Zero) },
+            (ads_inter_on_moveend_wait, wait));
+        Assert.Equal(shows, Shows(game, EAppEvent.GAME_MOVE_END));
+    }
+
     [Fact]
     public void The_autumn_change_leaves_the_waits_since_the_last_interstitial_and_video_but_a_clock_set_back_ends_them()
     {
