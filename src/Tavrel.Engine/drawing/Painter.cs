@@ -62,11 +62,16 @@ internal sealed class Painter
     }
 
     /// <summary>
-    /// Whether an opaque fill, or a sprite that paints its rectangle opaque, leaves no pixel of the window as it was.
+    /// The one rule of a cover of the whole window: drawing a fill, or a sprite that paints its rectangle opaque, as the draw
+    /// list places it leaves no pixel of the window as it was. So it is drawn wholly opaque, by its own colour and by the
+    /// alpha of every group above it, no clip cuts it short of the window, and it is upright and takes every pixel.
     /// </summary>
-    public static bool HidesWindow(Sprite? sprite, Rect rect, in Matrix3x2 toCanvas)
+    public static bool CoversWindow(Sprite? sprite, in DrawItem item, float colorAlpha)
     {
-        var toWindow = toCanvas * Display.CanvasToWindow;
+        if (colorAlpha < 1 || item.Alpha < 1 || item.ClipRadius != 0 || item.Clip != DrawList.WholeWindow || sprite?.IsOpaque == false)
+            return false;
+
+        var toWindow = item.ToCanvas * Display.CanvasToWindow;
         if (toWindow.M12 != 0 || toWindow.M21 != 0)
             return false;
 
@@ -74,14 +79,14 @@ internal sealed class Painter
         if (sprite is null)
         {
             // An upright fill is not smoothed, so it takes every pixel whose centre it covers.
-            var filled = rect.Transform(toWindow);
+            var filled = item.Rect.Transform(toWindow);
             return filled.Min.X <= 0.25f && filled.Min.Y <= 0.25f && filled.Max.X >= window.Max.X - 0.25f && filled.Max.Y >= window.Max.Y - 0.25f;
         }
 
         // A copy pixel for pixel is opaque in the whole pixels of the rectangle, which start where the picture's padding ends.
-        var size = RasterCache.SizeOf(rect.Size);
+        var size = RasterCache.SizeOf(item.Rect.Size);
         var padding = RasterCache.PaddingOf(sprite, size, Display.Scale);
-        var matrix = PictureToWindow(rect, padding, toCanvas);
+        var matrix = PictureToWindow(item.Rect, padding, item.ToCanvas);
         var corner = Vector2.Round(matrix.Translation) + new Vector2(padding);
         var whole = new Vector2(MathF.Floor(size.X * Display.Scale), MathF.Floor(size.Y * Display.Scale));
         return IsExact(matrix) && corner.X <= 0 && corner.Y <= 0 && corner.X + whole.X >= window.Max.X && corner.Y + whole.Y >= window.Max.Y;

@@ -70,8 +70,7 @@ public static class Renderer
     {
         for (var i = items.Length - 1; i > 0; i--)
         {
-            ref readonly var item = ref items[i];
-            if (item.Alpha >= 1 && item.ClipRadius == 0 && item.Clip == DrawList.WholeWindow && item.Graphic.HidesWindow(item))
+            if (items[i].Graphic.HidesWindow(items[i]))
                 return items[i..];
         }
 
