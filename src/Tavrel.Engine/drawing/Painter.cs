@@ -15,6 +15,9 @@ internal sealed class Painter
 
     public SKCanvas Canvas => _canvas ?? throw new InvalidOperationException("No frame is being drawn.");
 
+    /// <summary>While set, the strokes draw nothing, but keep the pictures that they would draw and paint any that is missing.</summary>
+    public bool IsKeeping { get; set; }
+
     public void BeginFrame(SKCanvas canvas)
     {
         _canvas = canvas;
@@ -30,6 +33,9 @@ internal sealed class Painter
 
     public void FillRect(Rect rect, in Matrix3x2 toCanvas, Color color)
     {
+        if (IsKeeping)
+            return;
+
         UseLocalSpace(toCanvas);
         _fillPaint.Color = color;
         _fillPaint.IsAntialias = toCanvas.M12 != 0;
@@ -43,6 +49,14 @@ internal sealed class Painter
 
         raster = _rasters.Get(raster, sprite, rect.Size);
         var matrix = PictureToWindow(rect, raster.Padding, toCanvas);
+        var isTurned = !IsExact(matrix) && _rasters.IsInMemory && (matrix.M12 != 0 || matrix.M21 != 0);
+        if (IsKeeping)
+        {
+            if (isTurned)
+                _rasters.Turned.Draw(null, raster, raster.Image!, matrix, default, _imagePaint);
+            return;
+        }
+
         _imagePaint.Color = Color.White.WithAlpha(tint.A);
         _imagePaint.ColorFilter = TintFilter(tint.WithAlpha(1));
         if (IsExact(matrix))
@@ -50,7 +64,7 @@ internal sealed class Painter
             SetMatrix(Matrix3x2.CreateTranslation(Vector2.Round(matrix.Translation)));
             Canvas.DrawImage(raster.Image, 0, 0, new SKSamplingOptions(SKFilterMode.Nearest), _imagePaint);
         }
-        else if (_rasters.IsInMemory && (matrix.M12 != 0 || matrix.M21 != 0))
+        else if (isTurned)
         {
             _rasters.Turned.Draw(Canvas, raster, raster.Image!, matrix, new SKSamplingOptions(SKFilterMode.Linear), _imagePaint);
         }

@@ -31,9 +31,13 @@ public static class Renderer
         Painter.BeginFrame(canvas);
         canvas.Clear(SKColors.Black);
 
+        var items = List.Collect();
+        var shown = Shown(items);
+        KeepHidden(items[..^shown.Length]);
+
         var clip = (DrawList.WholeWindow, 0f);
         var unclipped = canvas.Save();
-        foreach (ref readonly var item in Shown(List.Collect()))
+        foreach (ref readonly var item in shown)
         {
             if (!IsVisible(item))
                 continue;
@@ -75,6 +79,27 @@ public static class Renderer
         }
 
         return items;
+    }
+
+    /// <summary>
+    /// What a cover hides is not drawn, but keeps its pictures, and any that it lacks are painted: so lifting the cover costs
+    /// no more than a frame of what lies beneath, and a rest behind the cover lets none of them go.
+    /// </summary>
+    private static void KeepHidden(ReadOnlySpan<DrawItem> items)
+    {
+        Painter.IsKeeping = true;
+        try
+        {
+            foreach (ref readonly var item in items)
+            {
+                if (IsVisible(item))
+                    item.Graphic.Draw(Painter, item);
+            }
+        }
+        finally
+        {
+            Painter.IsKeeping = false;
+        }
     }
 
     private static bool IsVisible(in DrawItem item) =>

@@ -49,12 +49,18 @@ internal sealed class TurnedRasters(RasterCache cache)
         ReleaseScratch();
     }
 
-    /// <summary>Draws a picture through a matrix to window pixels, from a copy turned beforehand once it holds still.</summary>
-    public void Draw(SKCanvas canvas, Raster raster, SKImage image, in Matrix3x2 matrix, SKSamplingOptions sampling, SKPaint paint)
+    /// <summary>
+    /// Draws a picture through a matrix to window pixels, from a copy turned beforehand once it holds still. Without a canvas
+    /// it draws nothing, but keeps and turns the copy as drawing would, for a sprite that a cover hides.
+    /// </summary>
+    public void Draw(SKCanvas? canvas, Raster raster, SKImage image, in Matrix3x2 matrix, SKSamplingOptions sampling, SKPaint paint)
     {
         using var source = image.PeekPixels();
         if (source is not { ColorType: SKColorType.Bgra8888 or SKColorType.Rgba8888, AlphaType: SKAlphaType.Premul })
         {
+            if (canvas is null)
+                return;
+
             SetMatrix(canvas, matrix);
             canvas.DrawImage(image, 0, 0, sampling, paint);
             return;
@@ -70,14 +76,16 @@ internal sealed class TurnedRasters(RasterCache cache)
             // Until a sprite has held still for a frame, it is taken to be moving.
             if (!heldStill)
             {
-                DrawMoving(canvas, source, key.Matrix, whole, paint);
+                if (canvas is not null)
+                    DrawMoving(canvas, source, key.Matrix, whole, paint);
                 return;
             }
 
             (turned.Picture, turned.Offset) = Turn(source, key.Matrix);
         }
 
-        Copy(canvas, turned.Picture, whole + turned.Offset, paint);
+        if (canvas is not null)
+            Copy(canvas, turned.Picture, whole + turned.Offset, paint);
     }
 
     internal static void SetMatrix(SKCanvas canvas, in Matrix3x2 m) =>

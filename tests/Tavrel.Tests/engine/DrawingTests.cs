@@ -70,6 +70,45 @@ public sealed class DrawingTests : IDisposable
         Assert.Equal(0, Renderer.TurnedPictures);
     }
 
+    /// <remarks>As behind a full-screen ad, and behind the fade while a level is dealt beneath it.</remarks>
+    [Fact]
+    public void What_a_cover_hides_keeps_its_pictures_through_a_rest_and_has_new_ones_painted_so_that_lifting_it_paints_nothing()
+    {
+        var paintings = 0;
+        Image Card(float angle) => Ui.Image(Sprite.Fixed(100, 140, canvas =>
+        {
+            paintings++;
+            canvas.Clear(SKColors.Orange);
+        })).Rotated(angle);
+        var held = Scenes.Spawn(Card(20));
+        Scenes.Spawn(Ui.Layer("Cover", Ui.Fill(Color.Black).CoverWindow()).Having(new CanvasGroup { Alpha = 0.5f }, out var cover));
+        _host.Render().Dispose();
+        _host.Render().Dispose();
+        Assert.Equal((1, 1), (paintings, Renderer.TurnedPictures));
+
+        cover.Alpha = 1;
+        _host.Render().Dispose();
+        Renderer.ReleaseHidden();
+        Assert.False(held.IsShown);
+        Assert.Equal(1, Renderer.TurnedPictures);
+
+        var dealt = Scenes.Spawn(Card(-10).At(200, 0));
+        _host.Render().Dispose();
+        Assert.Equal(2, paintings);
+
+        cover.Alpha = 0.9f;
+        _host.Render().Dispose();
+        Assert.Equal(2, paintings);
+        Assert.True(held.IsShown && dealt.IsShown);
+
+        // What is switched off behind the cover lets its pictures go; the dealt card, turned as it held still, keeps its own.
+        cover.Alpha = 1;
+        held.Node.SetActive(false);
+        _host.Render().Dispose();
+        Assert.True(Renderer.ReleaseHidden());
+        Assert.Equal(1, Renderer.TurnedPictures);
+    }
+
     public enum Cover
     {
         Fill,
