@@ -106,7 +106,7 @@ internal sealed class Painter
         return IsExact(matrix) && corner.X <= 0 && corner.Y <= 0 && corner.X + whole.X >= window.Max.X && corner.Y + whole.Y >= window.Max.Y;
     }
 
-    public int TurnedPictures => _rasters.Turned.Count;
+    public int TurnedPictures => _rasters.TurnedPictures;
 
     public void Clear() => _rasters.Clear();
 

@@ -21,8 +21,6 @@ public static class Renderer
     /// <summary>How many turned sprites are kept as pictures at their angle.</summary>
     internal static int TurnedPictures => Painter.TurnedPictures;
 
-    internal static RasterCache Rasters => Painter.Rasters;
-
     /// <summary>The frame being drawn, or else the last one drawn.</summary>
     internal static long Frame => Painter.Rasters.Frame;
 

@@ -70,6 +70,23 @@ public sealed class DrawingTests : IDisposable
         Assert.Equal(0, Renderer.TurnedPictures);
     }
 
+    /// <remarks>The window paints the menu's backdrop so while the game starts on another thread.</remarks>
+    [Fact]
+    public void Art_painted_outside_the_cache_keeps_nothing_in_it()
+    {
+        _host.Render().Dispose();
+        Renderer.ReleaseHidden();
+        using (var bitmap = new SKBitmap(54, 96))
+        using (var canvas = new SKCanvas(bitmap))
+        {
+            canvas.Scale(0.05f);
+            Backdrop.Menu.Paint(canvas, Display.ReferenceSize);
+        }
+
+        _host.Render().Dispose();
+        Assert.False(Renderer.ReleaseHidden());
+    }
+
     /// <remarks>As behind a full-screen ad, and behind the fade while a level is dealt beneath it.</remarks>
     [Fact]
     public void What_a_cover_hides_keeps_its_pictures_through_a_rest_and_has_new_ones_painted_so_that_lifting_it_paints_nothing()
