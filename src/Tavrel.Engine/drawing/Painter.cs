@@ -77,13 +77,18 @@ internal sealed class Painter
 
     /// <summary>
     /// The one rule of a cover of the whole window: drawing a fill, or a sprite that paints its rectangle opaque, as the draw
-    /// list places it leaves no pixel of the window as it was. So it is drawn wholly opaque, by its own colour and by the
-    /// alpha of every group above it, no clip cuts it short of the window, and it is upright and takes every pixel.
+    /// list places it leaves no pixel of the window as it was. So it is drawn whole and wholly opaque, by its own colour and
+    /// by the alpha of every group above it, no clip cuts it short of the window, and it is upright and takes every pixel.
     /// </summary>
-    public static bool CoversWindow(Sprite? sprite, in DrawItem item, float colorAlpha)
+    /// <param name="colorAlpha">The alpha of the graphic's own colour.</param>
+    /// <param name="share">The share of the rectangle that is drawn.</param>
+    public static bool CoversWindow(Sprite? sprite, in DrawItem item, float colorAlpha, float share)
     {
-        if (colorAlpha < 1 || item.Alpha < 1 || item.ClipRadius != 0 || item.Clip != DrawList.WholeWindow || sprite?.IsOpaque == false)
+        if (share < 1 || colorAlpha < 1 || item.Alpha < 1 || item.ClipRadius != 0 || item.Clip != DrawList.WholeWindow
+            || sprite?.IsOpaque == false)
+        {
             return false;
+        }
 
         var toWindow = item.ToCanvas * Display.CanvasToWindow;
         if (toWindow.M12 != 0 || toWindow.M21 != 0)

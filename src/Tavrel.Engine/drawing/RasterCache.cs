@@ -210,7 +210,7 @@ internal sealed class RasterCache
             canvas.Clear(SKColors.Transparent);
             canvas.Translate(padding, padding);
             canvas.Scale(_scale);
-            Log.Guard(canvas => sprite.Paint(canvas, size), (SKCanvas)canvas);
+            Log.Guard(painting => sprite.Paint(painting, size), canvas);
         }
 
         // Once immutable, the bitmap's pixels are shared with the image rather than copied.

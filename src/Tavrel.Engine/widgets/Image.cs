@@ -27,7 +27,7 @@ public sealed class Image : Graphic
     public float FillAmount { get; set => SetShown(ref field, float.IsNaN(value) ? 0 : Math.Clamp(value, 0, 1)); } = 1;
 
     internal override bool HidesWindow(in DrawItem item) =>
-        FillAmount >= 1 && Painter.CoversWindow(Sprite, item, Color.A);
+        Painter.CoversWindow(Sprite, item, Color.A, FillAmount);
 
     internal override void Draw(Painter painter, in DrawItem item)
     {
