@@ -16,6 +16,9 @@ internal sealed class CoverProbe(TestGame game, GameWindow window)
     private const int Rounds = 8;
     private const int FramesBeneath = 60;
 
+    /// <summary>No screen of the probe moves for longer than this, in frames.</summary>
+    private const int StillAfter = 600;
+
     private readonly List<double> _slowestLifts = [];
     private readonly List<double> _beneath = [];
 
@@ -32,9 +35,17 @@ internal sealed class CoverProbe(TestGame game, GameWindow window)
         var probe = new CoverProbe(game, window);
         FrameProbes.ChooseTheLargestLevel();
         game.StartLevel();
+        var (ads, deals) = (new List<double>(), new List<double>());
         for (var round = 0; round < Rounds; round++)
-            probe._slowestLifts.Add(Math.Max(probe.CloseAd(), probe.Deal()));
+        {
+            var (ad, deal) = (probe.CloseAd(), probe.Deal());
+            ads.Add(ad);
+            deals.Add(deal);
+            probe._slowestLifts.Add(Math.Max(ad, deal));
+        }
 
+        // Each kind of lift apart, for whoever looks into the figure.
+        Console.Error.WriteLine($"slowest frame of the lift, median: the ad's close {ads.Percentile(0.5):F2} ms, the deal {deals.Percentile(0.5):F2} ms");
         return [probe._slowestLifts.Percentile(0.5), probe._beneath.Percentile(0.99)];
     }
 
@@ -46,8 +57,7 @@ internal sealed class CoverProbe(TestGame game, GameWindow window)
         var ad = (UIPlaceholderVideo)Scenes.Find<UIPlaceholderAd>()!;
         while (!ad.HasEnded)
             Frame();
-        Frames(10);
-        RestBehindTheCover();
+        Rest();
 
         var close = TestHost.PointOf(game.Button("CloseAd"));
         Frame(() => Pointer.Press(close));
@@ -62,8 +72,7 @@ internal sealed class CoverProbe(TestGame game, GameWindow window)
         UIGameController.Instance.Close();
         while (!game.IsClosed<UIFadeScreen>())
             Frame();
-        Frames(10);
-        RestBehindTheCover();
+        Rest();
 
         Frame(UIMenuController.Instance.StartClassicGame);
         while (UIFadeScreen.Instance.ScreenState != EScreenState.CLOSING)
@@ -73,8 +82,16 @@ internal sealed class CoverProbe(TestGame game, GameWindow window)
         return slowest;
     }
 
-    /// <summary>What the window does when nothing falls due for a while.</summary>
-    private static void RestBehindTheCover() => Runtime.Rest(sinceFrame: TestHost.FrameTime);
+    /// <summary>
+    /// Runs frames until the screen is still, and rests as the window then does, letting go of what the last frame did not
+    /// show.
+    /// </summary>
+    private void Rest()
+    {
+        for (var frame = 0; frame < StillAfter && Runtime.SecondsUntilDue() < 1; frame++)
+            Frame();
+        Runtime.Rest(sinceFrame: TestHost.FrameTime);
+    }
 
     private double Lift(Action? input, Func<bool> until)
     {
