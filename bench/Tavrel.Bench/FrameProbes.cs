@@ -23,16 +23,28 @@ internal sealed class FrameProbes(TestGame game, GameWindow window)
         using var game = Measuring.StartGame();
         Display.Resize(window.PixelSize.Width, window.PixelSize.Height);
         var probe = new FrameProbes(game, window);
-        Action play = scene switch { "deal" => probe.Deal, "map" => probe.ScrollMap, _ => probe.ScrollLeaderboard };
+        Action play = scene switch
+        {
+            "deal" => probe.Deal,
+            "map" => probe.ScrollMap,
+            "leaderboard" => probe.ScrollLeaderboard,
+            _ => throw new UsageException($"There is no scene called {scene}; there are {string.Join(", ", [.. Scenes, "cover"])}."),
+        };
         play();
         return [probe._times.Percentile(0.99), probe._mostSprites];
     }
 
-    private void Deal()
+    /// <summary>The level with the most cards.</summary>
+    public static void ChooseTheLargestLevel()
     {
         var levels = LevelConfig.Instance;
         var largest = Enumerable.Range(0, levels.Count).MaxBy(level => levels.GetLevelItem(level, out _).DeckDatas.Sum(pile => pile.Cards.Count()));
         FieldConfig.SetCurrentLevel(largest, EGameMode.CLASSIC);
+    }
+
+    private void Deal()
+    {
+        ChooseTheLargestLevel();
         game.StartLevel();
         window.Draw(Renderer.Draw);
         while (_times.Count < FrameCount)

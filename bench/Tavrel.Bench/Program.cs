@@ -17,6 +17,7 @@ internal static class Program
                 [] => Report.Print(),
                 ["floor-start", ..] => Floor.Start(software),
                 ["floor-frames", var sprites, ..] => Floor.Frames(int.Parse(sprites), software),
+                ["frames", "cover", ..] => CoverProbe.Measure(software),
                 ["frames", var scene, ..] => FrameProbes.Measure(scene, software),
                 ["still", ..] => StillTableProbe.Measure(software),
                 ["idle", var scene, ..] => IdleProbe.Measure(scene, software),

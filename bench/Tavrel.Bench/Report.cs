@@ -80,6 +80,10 @@ internal static class Report
             var (target, isMet) = isBounded ? ("2 x floor, under 8 ms", frame <= 2 * floor && frame < 8) : ("2 x floor", frame <= 2 * floor);
             Row($"frame, 99th percentile: {scene} ({sprites} sprites)", $"{frame:F2} ms", $"{floor:F2} ms", target, isMet);
         }
+
+        // A lift draws the cover, fading, over the screen beneath, and should paint nothing on top of that.
+        var (lift, beneath) = Ask(["frames", "cover", .. mode]) is [var slowest, var percentile] ? (slowest, percentile) : default;
+        Row("lifting a cover: slowest frame; beneath, 99th", $"{lift:F2} ms", $"{beneath:F2} ms", "about the screen beneath", lift <= 1.5 * beneath);
     }
 
     /// <summary>The medians of game and floor, started by turns so that a busy moment costs both alike.</summary>

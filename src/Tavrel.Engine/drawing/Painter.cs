@@ -15,6 +15,9 @@ internal sealed class Painter
 
     public SKCanvas Canvas => _canvas ?? throw new InvalidOperationException("No frame is being drawn.");
 
+    /// <summary>While set, the strokes draw nothing, but keep the pictures that they would draw and paint any that is missing.</summary>
+    public bool IsKeeping { get; set; }
+
     public void BeginFrame(SKCanvas canvas)
     {
         _canvas = canvas;
@@ -30,6 +33,9 @@ internal sealed class Painter
 
     public void FillRect(Rect rect, in Matrix3x2 toCanvas, Color color)
     {
+        if (IsKeeping)
+            return;
+
         UseLocalSpace(toCanvas);
         _fillPaint.Color = color;
         _fillPaint.IsAntialias = toCanvas.M12 != 0;
@@ -43,6 +49,14 @@ internal sealed class Painter
 
         raster = _rasters.Get(raster, sprite, rect.Size);
         var matrix = PictureToWindow(rect, raster.Padding, toCanvas);
+        var isTurned = !IsExact(matrix) && _rasters.IsInMemory && (matrix.M12 != 0 || matrix.M21 != 0);
+        if (IsKeeping)
+        {
+            if (isTurned)
+                _rasters.Turned.Draw(null, raster, raster.Image!, matrix, default, _imagePaint);
+            return;
+        }
+
         _imagePaint.Color = Color.White.WithAlpha(tint.A);
         _imagePaint.ColorFilter = TintFilter(tint.WithAlpha(1));
         if (IsExact(matrix))
@@ -50,7 +64,7 @@ internal sealed class Painter
             SetMatrix(Matrix3x2.CreateTranslation(Vector2.Round(matrix.Translation)));
             Canvas.DrawImage(raster.Image, 0, 0, new SKSamplingOptions(SKFilterMode.Nearest), _imagePaint);
         }
-        else if (_rasters.IsInMemory && (matrix.M12 != 0 || matrix.M21 != 0))
+        else if (isTurned)
         {
             _rasters.Turned.Draw(Canvas, raster, raster.Image!, matrix, new SKSamplingOptions(SKFilterMode.Linear), _imagePaint);
         }
@@ -62,11 +76,21 @@ internal sealed class Painter
     }
 
     /// <summary>
-    /// Whether an opaque fill, or a sprite that paints its rectangle opaque, leaves no pixel of the window as it was.
+    /// The one rule of a cover of the whole window: drawing a fill, or a sprite that paints its rectangle opaque, as the draw
+    /// list places it leaves no pixel of the window as it was. So it is drawn whole and wholly opaque, by its own colour and
+    /// by the alpha of every group above it, no clip cuts it short of the window, and it is upright and takes every pixel.
     /// </summary>
-    public static bool HidesWindow(Sprite? sprite, Rect rect, in Matrix3x2 toCanvas)
+    /// <param name="colorAlpha">The alpha of the graphic's own colour.</param>
+    /// <param name="share">The share of the rectangle that is drawn.</param>
+    public static bool CoversWindow(Sprite? sprite, in DrawItem item, float colorAlpha, float share)
     {
-        var toWindow = toCanvas * Display.CanvasToWindow;
+        if (share < 1 || colorAlpha < 1 || item.Alpha < 1 || item.ClipRadius != 0 || item.Clip != DrawList.WholeWindow
+            || sprite?.IsOpaque == false)
+        {
+            return false;
+        }
+
+        var toWindow = item.ToCanvas * Display.CanvasToWindow;
         if (toWindow.M12 != 0 || toWindow.M21 != 0)
             return false;
 
@@ -74,20 +98,20 @@ internal sealed class Painter
         if (sprite is null)
         {
             // An upright fill is not smoothed, so it takes every pixel whose centre it covers.
-            var filled = rect.Transform(toWindow);
+            var filled = item.Rect.Transform(toWindow);
             return filled.Min.X <= 0.25f && filled.Min.Y <= 0.25f && filled.Max.X >= window.Max.X - 0.25f && filled.Max.Y >= window.Max.Y - 0.25f;
         }
 
         // A copy pixel for pixel is opaque in the whole pixels of the rectangle, which start where the picture's padding ends.
-        var size = RasterCache.SizeOf(rect.Size);
+        var size = RasterCache.SizeOf(item.Rect.Size);
         var padding = RasterCache.PaddingOf(sprite, size, Display.Scale);
-        var matrix = PictureToWindow(rect, padding, toCanvas);
+        var matrix = PictureToWindow(item.Rect, padding, item.ToCanvas);
         var corner = Vector2.Round(matrix.Translation) + new Vector2(padding);
         var whole = new Vector2(MathF.Floor(size.X * Display.Scale), MathF.Floor(size.Y * Display.Scale));
         return IsExact(matrix) && corner.X <= 0 && corner.Y <= 0 && corner.X + whole.X >= window.Max.X && corner.Y + whole.Y >= window.Max.Y;
     }
 
-    public int TurnedPictures => _rasters.Turned.Count;
+    public int TurnedPictures => _rasters.TurnedPictures;
 
     public void Clear() => _rasters.Clear();
 

@@ -2,22 +2,31 @@ using SkiaSharp;
 
 namespace Tavrel.Engine;
 
-/// <summary>A sprite painted at one size and display scale. Whoever draws it keeps it, to spare the look-up.</summary>
-internal sealed class Raster(Sprite sprite, Vector2 size, SKImage image, int padding)
+/// <summary>What a kept picture is, which decides when it goes.</summary>
+[Flags]
+internal enum EKept
 {
-    public Sprite Sprite { get; } = sprite;
+    /// <summary>A sprite painted at one size and display scale.</summary>
+    Painted = 1,
 
-    public Vector2 Size { get; } = size;
+    /// <summary>A painted sprite resampled at its angle, once it holds still.</summary>
+    Turned = 2,
 
-    /// <summary>Null once the cache has let the picture go.</summary>
-    public SKImage? Image { get; private set; } = image;
+    /// <summary>A picture that shading copies in place of working out each pixel.</summary>
+    Shading = 4,
 
-    /// <summary>Pixels around the sprite's own rectangle.</summary>
-    public int Padding { get; } = padding;
+    All = Painted | Turned | Shading,
+}
 
-    public long Bytes { get; } = image.Info.BytesSize64;
+/// <summary>A picture that drawing keeps, stamped with the last frame that used it.</summary>
+internal abstract class KeptPicture(EKept kind)
+{
+    public EKept Kind { get; } = kind;
 
-    public long LastDrawn { get; set; }
+    /// <summary>Null once the cache has let the picture go, or before it is made.</summary>
+    public SKImage? Image { get; protected set; }
+
+    public long LastUsed { get; set; }
 
     public void Release()
     {
@@ -26,22 +35,54 @@ internal sealed class Raster(Sprite sprite, Vector2 size, SKImage image, int pad
     }
 }
 
+/// <summary>A sprite painted at one size and display scale. Whoever draws it keeps it, to spare the look-up.</summary>
+internal sealed class Raster : KeptPicture
+{
+    public Raster(Sprite sprite, Vector2 size, SKImage image, int padding)
+        : base(EKept.Painted) => (Sprite, Size, Image, Padding, Bytes) = (sprite, size, image, padding, image.Info.BytesSize64);
+
+    public Sprite Sprite { get; }
+
+    public Vector2 Size { get; }
+
+    /// <summary>Pixels around the sprite's own rectangle.</summary>
+    public int Padding { get; }
+
+    public long Bytes { get; }
+}
+
+/// <summary>A painted sprite resampled at one place between whole pixels; its picture is made once it has held still.</summary>
+internal sealed class TurnedPicture() : KeptPicture(EKept.Turned)
+{
+    /// <summary>From the whole pixel of the sprite's place to the picture's corner.</summary>
+    public Vector2 Offset { get; private set; }
+
+    public void Keep(SKImage picture, Vector2 offset) => (Image, Offset) = (picture, offset);
+}
+
+internal sealed class ShadingPicture : KeptPicture
+{
+    public ShadingPicture(SKImage picture)
+        : base(EKept.Shading) => Image = picture;
+}
+
 /// <summary>
-/// Every picture that drawing keeps, each stamped with the last frame that used it: sprites painted at one size and
-/// display scale, their turned copies, the pictures that shading reuses, and the buffer that a sprite in motion is turned
-/// into. A rest lets go of all that the last frame did not draw. Painted sprites also go, the longest unused first, when
-/// they outgrow a few windows' worth of pixels.
+/// Every picture that drawing keeps, in one store, each stamped with the last frame that used it: sprites painted at one
+/// size and display scale, their turned copies, and the pictures that shading reuses. One release lets them go: a rest lets
+/// go of all that the last frame did not use, a turned copy goes as soon as a frame has not drawn it, and painted sprites
+/// also go, the longest unused first, when they outgrow a few windows' worth of pixels. The cache is used from the main
+/// thread only.
 /// </summary>
 internal sealed class RasterCache
 {
     private const int WindowsWorth = 6;
     private const int MostRasters = 600;
 
-    private readonly Dictionary<(Sprite, Vector2), Raster> _rasters = [];
-    private readonly Dictionary<object, (SKImage Picture, long LastUsed)> _shadingPictures = [];
+    private readonly Dictionary<Key, KeptPicture> _kept = [];
     private float _scale;
     private GRContext? _gpu;
     private long _bytes;
+    private int _rasters;
 
     public RasterCache() => Turned = new TurnedRasters(this);
 
@@ -52,6 +93,9 @@ internal sealed class RasterCache
     public bool IsInMemory => _gpu is null;
 
     public TurnedRasters Turned { get; }
+
+    /// <summary>The turned pictures that are kept.</summary>
+    public int TurnedPictures => _kept.Values.Count(kept => kept is TurnedPicture { Image: not null });
 
     private static long Budget => (long)(Display.WindowPixels.X * Display.WindowPixels.Y) * 4 * WindowsWorth;
 
@@ -64,25 +108,22 @@ internal sealed class RasterCache
         if (_scale != Display.Scale || _gpu != gpu)
         {
             (_scale, _gpu) = (Display.Scale, gpu);
-            Evict(_ => true);
+            Release(EKept.Painted, long.MaxValue);
         }
-        else if (_bytes > Budget || _rasters.Count > MostRasters)
+        else if (_bytes > Budget || _rasters > MostRasters)
         {
-            Evict(raster => raster.LastDrawn < Frame && (_bytes > Budget * 3 / 4 || _rasters.Count > MostRasters * 3 / 4));
+            Evict();
         }
 
+        // A sprite that holds still is drawn in every frame, so a turned copy that the frame before did not draw has moved.
         Frame++;
-        Turned.BeginFrame();
+        Release(EKept.Turned, Frame - 1);
     }
 
     /// <summary>Says whether there was anything to let go.</summary>
     public bool ReleaseHidden()
     {
-        var kept = _rasters.Count;
-        Evict(raster => raster.LastDrawn < Frame);
-        var released = _rasters.Count != kept;
-        released |= Turned.ReleaseHidden();
-        released |= ReleaseShadingPictures(Frame);
+        var released = Release(EKept.All, Frame) | Turned.ReleaseBuffer();
         if (!released)
             return false;
 
@@ -94,8 +135,8 @@ internal sealed class RasterCache
     /// <summary>Lets go of all but the painted sprites, which a new start of the game can use again.</summary>
     public void Clear()
     {
-        Turned.Clear();
-        ReleaseShadingPictures(long.MaxValue);
+        Release(EKept.Turned | EKept.Shading, long.MaxValue);
+        Turned.ReleaseBuffer();
     }
 
     /// <summary>One clear pixel all round gives a turned picture smooth edges.</summary>
@@ -108,15 +149,38 @@ internal sealed class RasterCache
     {
         size = SizeOf(size);
         var raster = known;
-        if ((raster?.Image is null || raster.Size != size || !raster.Sprite.Equals(sprite))
-            && !_rasters.TryGetValue((sprite, size), out raster))
+        if (raster?.Image is null || raster.Size != size || !raster.Sprite.Equals(sprite))
         {
-            _rasters[(sprite, size)] = raster = Paint(sprite, size);
-            _bytes += raster.Bytes;
+            var key = new Key(sprite, size, default);
+            if (_kept.TryGetValue(key, out var kept))
+            {
+                raster = (Raster)kept;
+            }
+            else
+            {
+                _kept[key] = raster = Paint(sprite, size);
+                (_bytes, _rasters) = (_bytes + raster.Bytes, _rasters + 1);
+            }
         }
 
-        raster.LastDrawn = Frame;
+        raster.LastUsed = Frame;
         return raster;
+    }
+
+    /// <summary>
+    /// The turned copy of a painted sprite at a place between whole pixels, stamped with this frame; says whether the frame
+    /// before used it too. It is made without a picture the first time that it is asked for.
+    /// </summary>
+    public TurnedPicture TurnedCopy(Raster raster, in Matrix3x2 place, out bool heldStill)
+    {
+        var key = new Key(raster, default, place);
+        var isKnown = _kept.TryGetValue(key, out var kept);
+        if (!isKnown)
+            _kept[key] = kept = new TurnedPicture();
+
+        heldStill = isKnown && kept!.LastUsed == Frame - 1;
+        kept!.LastUsed = Frame;
+        return (TurnedPicture)kept;
     }
 
     /// <summary>
@@ -125,25 +189,33 @@ internal sealed class RasterCache
     /// </summary>
     public SKImage ShadingPicture(object key, Func<SKImage> paint)
     {
-        if (!_shadingPictures.TryGetValue(key, out var kept))
+        var at = new Key(key, default, default);
+        if (!_kept.TryGetValue(at, out var kept))
         {
-            ReleaseShadingPictures(Frame);
-            kept.Picture = paint();
+            Release(EKept.Shading, Frame);
+            _kept[at] = kept = new ShadingPicture(paint());
         }
 
-        _shadingPictures[key] = (kept.Picture, Frame);
-        return kept.Picture;
+        kept.LastUsed = Frame;
+        return kept.Image!;
     }
 
     private Raster Paint(Sprite sprite, Vector2 size)
     {
         var padding = PaddingOf(sprite, size, _scale);
         int Pixels(float length) => (int)MathF.Ceiling(length * _scale) + (2 * padding);
-        using var surface = SKSurface.Create(new SKImageInfo(Pixels(size.X), Pixels(size.Y)));
-        surface.Canvas.Translate(padding, padding);
-        surface.Canvas.Scale(_scale);
-        Log.Guard(canvas => sprite.Paint(canvas, size), surface.Canvas);
-        var image = surface.Snapshot();
+        using var bitmap = new SKBitmap(Pixels(size.X), Pixels(size.Y));
+        using (var canvas = new PaintingCanvas(bitmap, this))
+        {
+            canvas.Clear(SKColors.Transparent);
+            canvas.Translate(padding, padding);
+            canvas.Scale(_scale);
+            Log.Guard(painting => sprite.Paint(painting, size), canvas);
+        }
+
+        // Once immutable, the bitmap's pixels are shared with the image rather than copied.
+        bitmap.SetImmutable();
+        var image = SKImage.FromBitmap(bitmap);
         if (_gpu is not null && image.ToTextureImage(_gpu, mipmapped: false, budgeted: false) is { } texture)
         {
             image.Dispose();
@@ -153,30 +225,46 @@ internal sealed class RasterCache
         return new Raster(sprite, size, image, padding);
     }
 
-    private void Evict(Func<Raster, bool> shouldGo)
+    /// <summary>The longest unused painted sprites go, a frame's worth at a time, until the rest fit well within the bounds.</summary>
+    private void Evict()
     {
-        foreach (var raster in _rasters.Values.OrderBy(raster => raster.LastDrawn).ToList().TakeWhile(shouldGo))
+        var (bytes, count, before) = (_bytes, _rasters, 0L);
+        foreach (var frame in _kept.Values.OfType<Raster>().GroupBy(raster => raster.LastUsed).OrderBy(frame => frame.Key))
         {
-            _rasters.Remove((raster.Sprite, raster.Size));
-            _bytes -= raster.Bytes;
-            raster.Release();
+            if (frame.Key >= Frame || (bytes <= Budget * 3 / 4 && count <= MostRasters * 3 / 4))
+                break;
+
+            (bytes, count, before) = (bytes - frame.Sum(raster => raster.Bytes), count - frame.Count(), frame.Key + 1);
         }
+
+        Release(EKept.Painted, before);
     }
 
-    /// <summary>Lets go of the shading pictures last used before the given frame.</summary>
-    private bool ReleaseShadingPictures(long frame)
+    /// <summary>The one release: lets go of the pictures of these kinds last used before the given frame, and says whether there were any.</summary>
+    private bool Release(EKept kinds, long before)
     {
         var released = false;
-        foreach (var (key, kept) in _shadingPictures)
+        foreach (var (key, kept) in _kept)
         {
-            if (kept.LastUsed >= frame)
+            if ((kept.Kind & kinds) == 0 || kept.LastUsed >= before)
                 continue;
 
-            kept.Picture.Dispose();
-            _shadingPictures.Remove(key);
-            released = true;
+            if (kept is Raster raster)
+                (_bytes, _rasters) = (_bytes - raster.Bytes, _rasters - 1);
+            released |= kept.Image is not null;
+            kept.Release();
+            _kept.Remove(key);
         }
 
         return released;
     }
+
+    /// <summary>A sprite at a size, a painted sprite turned at a place between pixels, or one of shading's keys.</summary>
+    private readonly record struct Key(object Of, Vector2 Size, Matrix3x2 Place);
+}
+
+/// <summary>The canvas that the raster cache paints a sprite on. It hands the art the cache, for shading to keep its pictures in.</summary>
+internal sealed class PaintingCanvas(SKBitmap bitmap, RasterCache cache) : SKCanvas(bitmap)
+{
+    public RasterCache Cache { get; } = cache;
 }

@@ -21,8 +21,6 @@ public static class Renderer
     /// <summary>How many turned sprites are kept as pictures at their angle.</summary>
     internal static int TurnedPictures => Painter.TurnedPictures;
 
-    internal static RasterCache Rasters => Painter.Rasters;
-
     /// <summary>The frame being drawn, or else the last one drawn.</summary>
     internal static long Frame => Painter.Rasters.Frame;
 
@@ -31,9 +29,13 @@ public static class Renderer
         Painter.BeginFrame(canvas);
         canvas.Clear(SKColors.Black);
 
+        var items = List.Collect();
+        var shown = Shown(items);
+        KeepHidden(items[..^shown.Length]);
+
         var clip = (DrawList.WholeWindow, 0f);
         var unclipped = canvas.Save();
-        foreach (ref readonly var item in Shown(List.Collect()))
+        foreach (ref readonly var item in shown)
         {
             if (!IsVisible(item))
                 continue;
@@ -70,12 +72,32 @@ public static class Renderer
     {
         for (var i = items.Length - 1; i > 0; i--)
         {
-            ref readonly var item = ref items[i];
-            if (item.Alpha >= 1 && item.ClipRadius == 0 && item.Clip == DrawList.WholeWindow && item.Graphic.HidesWindow(item))
+            if (items[i].Graphic.HidesWindow(items[i]))
                 return items[i..];
         }
 
         return items;
+    }
+
+    /// <summary>
+    /// What a cover hides is not drawn, but keeps its pictures, and any that it lacks are painted: so lifting the cover costs
+    /// no more than a frame of what lies beneath, and a rest behind the cover lets none of them go.
+    /// </summary>
+    private static void KeepHidden(ReadOnlySpan<DrawItem> items)
+    {
+        Painter.IsKeeping = true;
+        try
+        {
+            foreach (ref readonly var item in items)
+            {
+                if (IsVisible(item))
+                    item.Graphic.Draw(Painter, item);
+            }
+        }
+        finally
+        {
+            Painter.IsKeeping = false;
+        }
     }
 
     private static bool IsVisible(in DrawItem item) =>

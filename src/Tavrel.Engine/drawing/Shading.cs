@@ -6,7 +6,8 @@ namespace Tavrel.Engine;
 /// <summary>
 /// Gradients as large as the screen, for art to paint with. Shading costs for every pixel, so where the canvas is only
 /// moved and scaled, a gradient goes on as a solid fill per row of pixels, and a glow as a copy of a picture worked out
-/// once and kept with the painted sprites. Under any other matrix, a shader paints them.
+/// once and kept with the painted sprites, in the cache that hands its canvas to the sprite. Under any other matrix, a
+/// shader paints them.
 /// </summary>
 public static class Shading
 {
@@ -46,13 +47,18 @@ public static class Shading
             return;
         }
 
+        // A sprite's picture keeps its glow in the cache that paints it; art painted elsewhere works it out for the once.
         var pixels = radius * matrix.ScaleX;
         var reach = (int)MathF.Ceiling(pixels) + 1;
-        var glow = Renderer.Rasters.ShadingPicture(new GlowKey(pixels, from.Alpha), () => WorkOutGlow(pixels, reach, from.Alpha));
+        var cache = (canvas as PaintingCanvas)?.Cache;
+        var glow = cache?.ShadingPicture(new GlowKey(pixels, from.Alpha), () => WorkOutGlow(pixels, reach, from.Alpha))
+            ?? WorkOutGlow(pixels, reach, from.Alpha);
         var at = matrix.MapPoint(centre);
         using var unmoved = new SKAutoCanvasRestore(canvas);
         canvas.ResetMatrix();
         canvas.DrawImage(glow, MathF.Round(at.X) - reach, MathF.Round(at.Y) - reach, SKSamplingOptions.Default);
+        if (cache is null)
+            glow.Dispose();
     }
 
     private static bool IsMovedAndScaled(SKMatrix matrix) =>

@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Tavrel.Engine;
@@ -12,72 +11,53 @@ namespace Tavrel.Engine;
 /// </summary>
 internal sealed class TurnedRasters(RasterCache cache)
 {
-    /// <summary>Each sprite at each place, with its picture once it has held still there for a frame.</summary>
-    private readonly Dictionary<Key, Turned> _turned = [];
-
     private SKBitmap? _scratch;
 
-    /// <summary>The turned pictures that are kept.</summary>
-    public int Count
+    /// <summary>Lets go of the buffer, which holds nothing that stays on screen, and says whether there was one.</summary>
+    public bool ReleaseBuffer()
     {
-        get
-        {
-            var count = 0;
-            foreach (var turned in _turned.Values)
-                count += turned.Picture is null ? 0 : 1;
-            return count;
-        }
-    }
-
-    /// <summary>Lets go of what the frame before did not draw: a sprite that holds still is drawn in every frame.</summary>
-    public void BeginFrame() => Release(cache.Frame - 1);
-
-    /// <summary>
-    /// Lets go of the pictures that the last frame did not draw, and of the buffer, which holds nothing that stays on
-    /// screen. Says whether there was anything to let go.
-    /// </summary>
-    public bool ReleaseHidden()
-    {
-        var released = Release(cache.Frame) | (_scratch is not null);
-        ReleaseScratch();
+        var released = _scratch is not null;
+        _scratch?.Dispose();
+        _scratch = null;
         return released;
     }
 
-    public void Clear()
-    {
-        Release(long.MaxValue);
-        ReleaseScratch();
-    }
-
-    /// <summary>Draws a picture through a matrix to window pixels, from a copy turned beforehand once it holds still.</summary>
-    public void Draw(SKCanvas canvas, Raster raster, SKImage image, in Matrix3x2 matrix, SKSamplingOptions sampling, SKPaint paint)
+    /// <summary>
+    /// Draws a picture through a matrix to window pixels, from a copy turned beforehand once it holds still. Without a canvas
+    /// it draws nothing, but keeps and turns the copy as drawing would, for a sprite that a cover hides.
+    /// </summary>
+    public void Draw(SKCanvas? canvas, Raster raster, SKImage image, in Matrix3x2 matrix, SKSamplingOptions sampling, SKPaint paint)
     {
         using var source = image.PeekPixels();
         if (source is not { ColorType: SKColorType.Bgra8888 or SKColorType.Rgba8888, AlphaType: SKAlphaType.Premul })
         {
+            if (canvas is null)
+                return;
+
             SetMatrix(canvas, matrix);
             canvas.DrawImage(image, 0, 0, sampling, paint);
             return;
         }
 
         var whole = Floor(matrix.Translation);
-        var key = new Key(raster, matrix with { Translation = matrix.Translation - whole });
-        ref var turned = ref CollectionsMarshal.GetValueRefOrAddDefault(_turned, key, out var isKnown);
-        var heldStill = isKnown && turned.LastDrawn == cache.Frame - 1;
-        turned.LastDrawn = cache.Frame;
-        if (turned.Picture is null)
+        var place = matrix with { Translation = matrix.Translation - whole };
+        var turned = cache.TurnedCopy(raster, place, out var heldStill);
+        if (turned.Image is null)
         {
             // Until a sprite has held still for a frame, it is taken to be moving.
             if (!heldStill)
             {
-                DrawMoving(canvas, source, key.Matrix, whole, paint);
+                if (canvas is not null)
+                    DrawMoving(canvas, source, place, whole, paint);
                 return;
             }
 
-            (turned.Picture, turned.Offset) = Turn(source, key.Matrix);
+            var (picture, offset) = Turn(source, place);
+            turned.Keep(picture, offset);
         }
 
-        Copy(canvas, turned.Picture, whole + turned.Offset, paint);
+        if (canvas is not null)
+            Copy(canvas, turned.Image!, whole + turned.Offset, paint);
     }
 
     internal static void SetMatrix(SKCanvas canvas, in Matrix3x2 m) =>
@@ -128,31 +108,4 @@ internal sealed class TurnedRasters(RasterCache cache)
     }
 
     private static Vector2 Floor(Vector2 v) => new(MathF.Floor(v.X), MathF.Floor(v.Y));
-
-    private void ReleaseScratch()
-    {
-        _scratch?.Dispose();
-        _scratch = null;
-    }
-
-    /// <summary>Lets go of the pictures last drawn before the given frame, and says whether there were any.</summary>
-    private bool Release(long frame)
-    {
-        var released = false;
-        foreach (var (key, turned) in _turned)
-        {
-            if (turned.LastDrawn >= frame)
-                continue;
-
-            released |= turned.Picture is not null;
-            turned.Picture?.Dispose();
-            _turned.Remove(key);
-        }
-
-        return released;
-    }
-
-    private readonly record struct Key(Raster Raster, Matrix3x2 Matrix);
-
-    private record struct Turned(SKImage? Picture, Vector2 Offset, long LastDrawn);
 }

@@ -19,7 +19,10 @@ public abstract class Graphic : Component
     /// <summary>The last frame that drew it; none has yet when it is made.</summary>
     internal long LastDrawn { get; set; } = -1;
 
-    /// <summary>Whether drawing it, as the draw list places it, leaves no pixel of the window as it was.</summary>
+    /// <summary>
+    /// Whether drawing it, as the draw list places it, leaves no pixel of the window as it was; an image asks
+    /// <see cref="Painter.CoversWindow"/>, which holds the rule.
+    /// </summary>
     internal virtual bool HidesWindow(in DrawItem item) => false;
 
     internal abstract void Draw(Painter painter, in DrawItem item);

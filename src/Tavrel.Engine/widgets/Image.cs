@@ -27,7 +27,7 @@ public sealed class Image : Graphic
     public float FillAmount { get; set => SetShown(ref field, float.IsNaN(value) ? 0 : Math.Clamp(value, 0, 1)); } = 1;
 
     internal override bool HidesWindow(in DrawItem item) =>
-        FillAmount >= 1 && Color.A >= 1 && Sprite?.IsOpaque != false && Painter.HidesWindow(Sprite, item.Rect, item.ToCanvas);
+        Painter.CoversWindow(Sprite, item, Color.A, FillAmount);
 
     internal override void Draw(Painter painter, in DrawItem item)
     {

@@ -70,6 +70,62 @@ public sealed class DrawingTests : IDisposable
         Assert.Equal(0, Renderer.TurnedPictures);
     }
 
+    /// <remarks>The window paints the menu's backdrop so while the game starts on another thread.</remarks>
+    [Fact]
+    public void Art_painted_outside_the_cache_keeps_nothing_in_it()
+    {
+        _host.Render().Dispose();
+        Renderer.ReleaseHidden();
+        using (var bitmap = new SKBitmap(54, 96))
+        using (var canvas = new SKCanvas(bitmap))
+        {
+            canvas.Scale(0.05f);
+            Backdrop.Menu.Paint(canvas, Display.ReferenceSize);
+        }
+
+        _host.Render().Dispose();
+        Assert.False(Renderer.ReleaseHidden());
+    }
+
+    /// <remarks>As behind a full-screen ad, and behind the fade while a level is dealt beneath it.</remarks>
+    [Fact]
+    public void What_a_cover_hides_keeps_its_pictures_through_a_rest_and_has_new_ones_painted_so_that_lifting_it_paints_nothing()
+    {
+        var paintings = 0;
+        Image Card(float angle) => Ui.Image(Sprite.Fixed(100, 140, canvas =>
+        {
+            paintings++;
+            canvas.Clear(SKColors.Orange);
+        })).Rotated(angle);
+        var held = Scenes.Spawn(Card(20));
+        Scenes.Spawn(Ui.Layer("Cover", Ui.Fill(Color.Black).CoverWindow()).Having(new CanvasGroup { Alpha = 0.5f }, out var cover));
+        _host.Render().Dispose();
+        _host.Render().Dispose();
+        Assert.Equal((1, 1), (paintings, Renderer.TurnedPictures));
+
+        cover.Alpha = 1;
+        _host.Render().Dispose();
+        Renderer.ReleaseHidden();
+        Assert.False(held.IsShown);
+        Assert.Equal(1, Renderer.TurnedPictures);
+
+        var dealt = Scenes.Spawn(Card(-10).At(200, 0));
+        _host.Render().Dispose();
+        Assert.Equal(2, paintings);
+
+        cover.Alpha = 0.9f;
+        _host.Render().Dispose();
+        Assert.Equal(2, paintings);
+        Assert.True(held.IsShown && dealt.IsShown);
+
+        // What is switched off behind the cover lets its pictures go; the dealt card, turned as it held still, keeps its own.
+        cover.Alpha = 1;
+        held.Node.SetActive(false);
+        _host.Render().Dispose();
+        Assert.True(Renderer.ReleaseHidden());
+        Assert.Equal(1, Renderer.TurnedPictures);
+    }
+
     public enum Cover
     {
         Fill,
@@ -79,6 +135,15 @@ public sealed class DrawingTests : IDisposable
         BackdropHalfAPixelNarrow,
         TurnedFill,
         ScaledBackdrop,
+        FillFadingIn,
+        FillFadedIn,
+        BackdropInAGroupAShadeShort,
+        FillInGroupsAShadeShort,
+        FillClippedAPixelShort,
+        FillClippedRound,
+        BackdropFilledAlmostWhole,
+        BackdropAShadeShortOfOpaque,
+        SpriteThatPaintsItAll,
     }
 
     public static TheoryData<Cover, int, int, bool> Covers => new()
@@ -95,9 +160,21 @@ public sealed class DrawingTests : IDisposable
         { Cover.BackdropHalfAPixelNarrow, 540, 960, false },
         { Cover.TurnedFill, 540, 960, false },
         { Cover.ScaledBackdrop, 540, 960, false },
+        { Cover.FillFadingIn, 540, 960, false },
+        { Cover.FillFadedIn, 540, 960, true },
+        { Cover.BackdropInAGroupAShadeShort, 540, 960, false },
+        { Cover.FillInGroupsAShadeShort, 540, 960, false },
+        { Cover.FillClippedAPixelShort, 540, 960, false },
+        { Cover.FillClippedRound, 540, 960, false },
+        { Cover.BackdropFilledAlmostWhole, 540, 960, false },
+        { Cover.BackdropAShadeShortOfOpaque, 540, 960, false },
+        { Cover.SpriteThatPaintsItAll, 540, 960, false },
     };
 
-    /// <remarks>A cover a shade short of opaque looks the same, but leaves what lies behind it to be drawn.</remarks>
+    /// <remarks>
+    /// A cover a shade short of opaque, by its colour or by a group's alpha, looks the same, but leaves what lies behind it
+    /// to be drawn. Each case is drawn with the cover's colour a shade short of opaque and then opaque.
+    /// </remarks>
     [Theory]
     [MemberData(nameof(Covers))]
     public void What_an_opaque_cover_hides_is_not_drawn_and_the_frame_comes_out_the_same(Cover kind, int width, int height, bool hides)
@@ -105,17 +182,37 @@ public sealed class DrawingTests : IDisposable
         Display.Resize(width, height);
         var behind = Scenes.Spawn(Ui.Fill(new Color(1, 0, 0)).CoverWindow());
         var (window, pixel) = (Display.WindowSize, 1 / Display.Scale);
-        var cover = Scenes.Spawn(kind switch
+        var fill = Ui.Fill(Color.Hex(0x203040)).CoverWindow();
+        var cover = kind switch
         {
-            Cover.Fill => Ui.Fill(Color.Hex(0x203040)).CoverWindow(),
+            Cover.Backdrop or Cover.ScaledBackdrop or Cover.BackdropInAGroupAShadeShort or Cover.BackdropFilledAlmostWhole => Ui.Image(Backdrop.Menu).CoverWindow(),
             Cover.FillOfTheCanvas => Ui.Fill(Color.Hex(0x203040)),
             Cover.FillMovedMoreThanHalfAPixel => Ui.Fill(Color.Hex(0x203040)).Anchored(Anchor.Center, 0.6f * pixel).Sized(window.X, window.Y),
             Cover.BackdropHalfAPixelNarrow => Ui.Image(Backdrop.Menu).Anchored(Anchor.Center, -pixel / 4).Sized(window.X - (pixel / 2), window.Y + (2 * pixel)),
-            Cover.TurnedFill => Ui.Fill(Color.Hex(0x203040)).CoverWindow().Rotated(0.01f),
-            _ => Ui.Image(Backdrop.Menu).CoverWindow(),
+            Cover.TurnedFill => fill.Rotated(0.01f),
+            Cover.BackdropAShadeShortOfOpaque => Ui.Image(new Backdrop(Color.Hex(0x5B4FD6), Color.Hex(0x1A1450).WithAlpha(0.999f))).CoverWindow(),
+            Cover.SpriteThatPaintsItAll => Ui.Image(Sprite.Stretchy((canvas, rect) => canvas.Clear(SKColors.Teal))).CoverWindow(),
+            _ => fill,
+        };
+        Scenes.Spawn<IElement>(kind switch
+        {
+            Cover.FillFadingIn or Cover.FillFadedIn => Ui.Layer("Fading", cover).Having(new CanvasGroup { Alpha = 0 }),
+            Cover.BackdropInAGroupAShadeShort => Ui.Layer("Group", cover).Having(new CanvasGroup { Alpha = 0.9995f }),
+            Cover.FillInGroupsAShadeShort => Ui.Layer("Outer", Ui.Layer("Inner", cover).Having(new CanvasGroup { Alpha = 0.9995f })).Having(new CanvasGroup()),
+            Cover.FillClippedAPixelShort => Ui.Group("Frame", cover).Sized(window.X, window.Y - (2 * pixel)).Clipped(),
+            Cover.FillClippedRound => Ui.Layer("Frame", cover).Clipped(pixel),
+            _ => cover,
         });
         if (kind == Cover.ScaledBackdrop)
             cover.Node.Scale = new Vector2(1.01f);
+        if (kind == Cover.BackdropFilledAlmostWhole)
+            cover.FillAmount = 0.999f;
+        if (cover.Node.Parent?.Get<CanvasGroup>() is { Alpha: 0 } fading)
+        {
+            // A fade is stepped to its middle, or past its end.
+            fading.FadeTo(1, 0.2f);
+            _host.Step(kind == Cover.FillFadingIn ? 6 : 15);
+        }
 
         cover.Color = cover.Color.WithAlpha(0.999f);
         using var drawn = _host.Render();

@@ -2,8 +2,10 @@ using SkiaSharp;
 
 namespace Tavrel.Tests.Look;
 
-public sealed class BackdropTests
+public sealed class BackdropTests : IDisposable
 {
+    private readonly RasterCache _cache = new();
+
     public static TheoryData<float, float, float, Color, Color, float> Cases => new()
     {
         // Tiny pictures make the gradient and the glow steep, so that a row taken at its edge or a glow a few pixels off shows.
@@ -45,14 +47,16 @@ public sealed class BackdropTests
         }
     }
 
+    public void Dispose() => _cache.Clear();
+
     private static void ShadeGlow(SKCanvas canvas, Vector2 size) => canvas.Disc(
         size.X / 2, (size.Y / 2) - Backdrop.GlowDrop, Backdrop.GlowRadius, Brush.Glow(Color.White.WithAlpha(Backdrop.GlowStrength)));
 
-    /// <summary>As the raster cache paints a sprite: one clear pixel all round, then scaled to the display.</summary>
-    private static SKBitmap Paint(Vector2 size, float scale, float degrees, Action<SKCanvas> paint)
+    /// <summary>As the raster cache paints a sprite: on its canvas, one clear pixel all round, then scaled to the display.</summary>
+    private SKBitmap Paint(Vector2 size, float scale, float degrees, Action<SKCanvas> paint)
     {
         var bitmap = new SKBitmap((int)MathF.Ceiling(size.X * scale) + 2, (int)MathF.Ceiling(size.Y * scale) + 2);
-        using var canvas = new SKCanvas(bitmap);
+        using var canvas = new PaintingCanvas(bitmap, _cache);
         canvas.Clear(SKColors.Transparent);
         canvas.Translate(1, 1);
         canvas.Scale(scale);
