@@ -12,7 +12,18 @@ internal sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* c
     /// <summary>Textures may fill this many windows' worth of pixels.</summary>
     private const int CachedWindows = 8;
 
+    private readonly SKPaint _copy = new() { BlendMode = SKBlendMode.Src };
+
     private (WindowSize Size, SKSurface Surface)? _target;
+
+    /// <summary>
+    /// A texture that keeps the game's frame, since the window's own buffer holds nothing certain once it has been shown. A
+    /// frame that changes a few small places draws them there and shows it; others go straight to the window.
+    /// </summary>
+    private SKSurface? _kept;
+
+    /// <summary>The game's frame that <see cref="_kept"/> holds, if it holds one.</summary>
+    private long? _held;
 
     /// <summary>Must come before the window is made.</summary>
     public static void RequestFormat()
@@ -45,25 +56,68 @@ internal sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* c
 
     public void Draw(WindowSize pixels, Action<SKCanvas> draw)
     {
+        draw(Target(pixels).Canvas);
+        skia.Flush();
+        SDL_GL_SwapWindow(window);
+    }
+
+    public void DrawFrame(WindowSize pixels)
+    {
+        var target = Target(pixels);
+        var last = Renderer.Frame;
+        var changed = Renderer.ChangedRects();
+        if (changed is null)
+        {
+            _held = null;
+            Renderer.Draw(target.Canvas);
+        }
+        else if (changed.Count == 0)
+        {
+            // The window shows this frame already.
+            Renderer.Draw(target.Canvas, changed);
+            _held = _held == last ? Renderer.Frame : null;
+            return;
+        }
+        else
+        {
+            _kept ??= SKSurface.Create(skia, budgeted: false, new SKImageInfo(pixels.Width, pixels.Height, SKColorType.Rgba8888));
+            Renderer.Draw(_kept.Canvas, _held == last ? changed : null);
+            _held = Renderer.Frame;
+            using var frame = _kept.Snapshot();
+            target.Canvas.ResetMatrix();
+            target.Canvas.DrawImage(frame, 0, 0, new SKSamplingOptions(SKFilterMode.Nearest), _copy);
+        }
+
+        skia.Flush();
+        SDL_GL_SwapWindow(window);
+    }
+
+    public void Forget() => _held = null;
+
+    public void Dispose()
+    {
+        _kept?.Dispose();
+        _copy.Dispose();
+        _target?.Surface.Dispose();
+        skia.AbandonContext(releaseResources: true);
+        skia.Dispose();
+        SDL_GL_DestroyContext(context);
+    }
+
+    /// <summary>The window's buffer at its size; a new size also drops the kept frame.</summary>
+    private SKSurface Target(WindowSize pixels)
+    {
         if (_target is not { } target || target.Size != pixels)
         {
             _target?.Surface.Dispose();
+            _kept?.Dispose();
+            (_kept, _held) = (null, null);
             var format = new GRGlFramebufferInfo(0, Rgba8);
             using var framebuffer = new GRBackendRenderTarget(pixels.Width, pixels.Height, 0, StencilBits, format);
             _target = target = (pixels, SKSurface.Create(skia, framebuffer, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888));
             skia.SetResourceCacheLimit(4L * pixels.Width * pixels.Height * CachedWindows);
         }
 
-        draw(target.Surface.Canvas);
-        skia.Flush();
-        SDL_GL_SwapWindow(window);
-    }
-
-    public void Dispose()
-    {
-        _target?.Surface.Dispose();
-        skia.AbandonContext(releaseResources: true);
-        skia.Dispose();
-        SDL_GL_DestroyContext(context);
+        return target.Surface;
     }
 }

@@ -11,11 +11,17 @@ public static class Renderer
     private static readonly DrawList List = new();
     private static readonly Painter Painter = new();
     private static readonly SKRoundRect RoundedClip = new();
+    private static readonly FrameChanges Changes = new();
+    private static readonly SKRegion Region = new();
+
+    /// <summary>The draw list has been collected for the frame that is drawn next.</summary>
+    private static bool s_isCollected;
 
     static Renderer() => StaticState.OnReset(() =>
     {
         List.Clear();
         Painter.Clear();
+        Changes.Clear();
     });
 
     /// <summary>How many turned sprites are kept as pictures at their angle.</summary>
@@ -24,16 +30,46 @@ public static class Renderer
     internal static RasterCache Rasters => Painter.Rasters;
 
     /// <summary>The frame being drawn, or else the last one drawn.</summary>
-    internal static long Frame => Painter.Rasters.Frame;
+    public static long Frame => Painter.Rasters.Frame;
 
-    public static void Draw(SKCanvas canvas)
+    /// <summary>
+    /// Where a frame drawn now would differ from the last one drawn, in window pixels: no rectangle when nowhere, or null
+    /// when it must be drawn whole. A canvas that still holds the last frame needs only these drawn again, with
+    /// <see cref="Draw(SKCanvas, IReadOnlyList{SKRectI})"/> at once.
+    /// </summary>
+    public static IReadOnlyList<SKRectI>? ChangedRects()
     {
+        s_isCollected = true;
+        return Changes.Since(Shown(List.Collect()));
+    }
+
+    public static void Draw(SKCanvas canvas) => Draw(canvas, only: null);
+
+    /// <summary>
+    /// Draws the frame, or with <paramref name="only"/>, the rectangles of it that <see cref="ChangedRects"/> has just told,
+    /// on a canvas that holds the last frame. Each graphic comes out in those as the whole frame would draw it, in its
+    /// order, and what the frame leaves as it was counts as drawn.
+    /// </summary>
+    public static void Draw(SKCanvas canvas, IReadOnlyList<SKRectI>? only)
+    {
+        var items = s_isCollected && only is not null ? List.Collected : List.Collect();
+        s_isCollected = false;
         Painter.BeginFrame(canvas);
+        Changes.BeginFrame();
+        var whole = canvas.Save();
+        if (only is not null)
+        {
+            Region.SetEmpty();
+            foreach (var rect in only)
+                Region.Op(rect, SKRegionOperation.Union);
+            canvas.ClipRegion(Region);
+        }
+
         canvas.Clear(SKColors.Black);
 
         var clip = (DrawList.WholeWindow, 0f);
         var unclipped = canvas.Save();
-        foreach (ref readonly var item in Shown(List.Collect()))
+        foreach (ref readonly var item in Shown(items))
         {
             if (!IsVisible(item))
                 continue;
@@ -48,10 +84,12 @@ public static class Renderer
 
             item.Graphic.LastDrawn = Frame;
             item.Graphic.Draw(Painter, item);
+            Changes.Drew(item);
         }
 
-        canvas.RestoreToCount(unclipped);
+        canvas.RestoreToCount(whole);
         Gui.Draw(canvas);
+        Changes.EndFrame();
         Display.NeedsRedraw = false;
     }
 
@@ -78,7 +116,7 @@ public static class Renderer
         return items;
     }
 
-    private static bool IsVisible(in DrawItem item) =>
+    internal static bool IsVisible(in DrawItem item) =>
         item.Alpha * item.Graphic.Color.A > 0
         && item.Clip is { Width: > 0, Height: > 0 }
         && item.ToCanvas.GetDeterminant() != 0

@@ -29,6 +29,8 @@ public sealed class Image : Graphic
     internal override bool HidesWindow(in DrawItem item) =>
         FillAmount >= 1 && Color.A >= 1 && Sprite?.IsOpaque != false && Painter.HidesWindow(Sprite, item.Rect, item.ToCanvas);
 
+    internal override Rect? Reach(in DrawItem item) => Sprite is null ? item.Rect : Painter.Reach(Sprite, item.Rect);
+
     internal override void Draw(Painter painter, in DrawItem item)
     {
         if (FillAmount == 0)
