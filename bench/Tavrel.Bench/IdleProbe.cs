@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using Microsoft.Extensions.Time.Testing;
 using Tavrel.Desktop;
 
 namespace Tavrel.Bench;
@@ -23,29 +22,33 @@ internal static class IdleProbe
         open(game);
         game.Run(2);
 
-        using var following = Counts(scene) ? FollowRealTime(game.Time) : null;
+        if (Counts(scene))
+            WarmUp(game, window);
+
+        if (Counts(scene))
+            game.FollowRealTime();
+
         var watching = Task.Run(Measuring.WatchProcessor);
         new FrameLoop(window).Run();
         return [watching.Result];
     }
 
     /// <summary>
-    /// The tests' wall clock stands still unless they move it; this moves it with the real one, four times a second, so that
-    /// a countdown ticks as a player sees it.
+    /// A countdown wakes the window four times a second, so that the runtime would still be compiling its frames afresh while
+    /// the processor is watched; a minute of its ticks, run at once, lets that settle as it would for a player.
     /// </summary>
-    private static Timer FollowRealTime(FakeTimeProvider time)
+    private static void WarmUp(TestGame game, GameWindow window)
     {
-        var last = Stopwatch.GetTimestamp();
-        return new Timer(
-            _ =>
-            {
-                var now = Stopwatch.GetTimestamp();
-                time.Advance(Stopwatch.GetElapsedTime(last, now));
-                last = now;
-            },
-            null,
-            TimeSpan.Zero,
-            TimeSpan.FromSeconds(0.25));
+        for (var tick = 0; tick < 240; tick++)
+        {
+            game.Time.Advance(TimeSpan.FromSeconds(0.25));
+            Runtime.Tick(0.25f);
+            if (Display.NeedsRedraw)
+                window.DrawFrame();
+            Runtime.Rest(sinceFrame: 0);
+        }
+
+        Thread.Sleep(TimeSpan.FromSeconds(1));
     }
 
     /// <summary>The same for a bare window that shows one picture and then only waits for its events.</summary>

@@ -17,8 +17,9 @@ internal sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* c
     private (WindowSize Size, SKSurface Surface)? _target;
 
     /// <summary>
-    /// A texture that keeps the game's frame, since the window's own buffer holds nothing certain once it has been shown. A
-    /// frame that changes a few small places draws them there and shows it; others go straight to the window.
+    /// A texture that keeps a copy of the game's frame, since the window's own buffer holds nothing certain once it has been
+    /// shown. A frame that changes a few small places puts the copy back in the window's buffer, draws only those places
+    /// there, and copies them to the texture; so every pixel is drawn on the window itself, as a whole frame would draw it.
     /// </summary>
     private SKSurface? _kept;
 
@@ -66,28 +67,39 @@ internal sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* c
         var target = Target(pixels);
         var last = Renderer.Frame;
         var changed = Renderer.ChangedRects();
-        if (changed is null)
-        {
-            _held = null;
-            Renderer.Draw(target.Canvas);
-        }
-        else if (changed.Count == 0)
+        if (changed is { Count: 0 } && _held == last)
         {
             // The window shows this frame already.
             Renderer.Draw(target.Canvas, changed);
-            _held = _held == last ? Renderer.Frame : null;
+            _held = Renderer.Frame;
             return;
+        }
+
+        if (changed is { Count: > 0 } && _held == last)
+        {
+            // The window's buffer gets the kept frame back, and the changes are drawn on it as a whole frame would draw them.
+            using (var frame = _kept!.Snapshot())
+                Copy(frame, target.Canvas, SKRectI.Create(pixels.Width, pixels.Height));
+            Renderer.Draw(target.Canvas, changed);
+            foreach (var rect in changed)
+            {
+                using var part = target.Snapshot(rect);
+                Copy(part, _kept.Canvas, rect);
+            }
         }
         else
         {
-            _kept ??= SKSurface.Create(skia, budgeted: false, new SKImageInfo(pixels.Width, pixels.Height, SKColorType.Rgba8888));
-            Renderer.Draw(_kept.Canvas, _held == last ? changed : null);
-            _held = Renderer.Frame;
-            using var frame = _kept.Snapshot();
-            target.Canvas.ResetMatrix();
-            target.Canvas.DrawImage(frame, 0, 0, new SKSamplingOptions(SKFilterMode.Nearest), _copy);
+            Renderer.Draw(target.Canvas);
+            if (changed is not null)
+            {
+                // A frame of small changes may well come next.
+                _kept ??= SKSurface.Create(skia, budgeted: false, new SKImageInfo(pixels.Width, pixels.Height, SKColorType.Rgba8888));
+                using var frame = target.Snapshot();
+                Copy(frame, _kept.Canvas, SKRectI.Create(pixels.Width, pixels.Height));
+            }
         }
 
+        _held = changed is null ? null : Renderer.Frame;
         skia.Flush();
         SDL_GL_SwapWindow(window);
     }
@@ -102,6 +114,13 @@ internal sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* c
         skia.AbandonContext(releaseResources: true);
         skia.Dispose();
         SDL_GL_DestroyContext(context);
+    }
+
+    /// <summary>Copies a picture, pixel for pixel, to a rectangle of a canvas.</summary>
+    private void Copy(SKImage picture, SKCanvas canvas, SKRectI to)
+    {
+        canvas.ResetMatrix();
+        canvas.DrawImage(picture, to.Left, to.Top, new SKSamplingOptions(SKFilterMode.Nearest), _copy);
     }
 
     /// <summary>The window's buffer at its size; a new size also drops the kept frame.</summary>
