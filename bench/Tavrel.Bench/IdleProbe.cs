@@ -34,21 +34,25 @@ internal static class IdleProbe
     }
 
     /// <summary>
-    /// A countdown wakes the window four times a second, so that the runtime would still be compiling its frames afresh while
-    /// the processor is watched; a minute of its ticks, run at once, lets that settle as it would for a player.
+    /// A countdown wakes the window four times a second, so that the runtime would still be compiling its frames afresh, in
+    /// more and more optimised forms, while the processor is watched. Some minutes of its ticks, run at once in rounds with
+    /// pauses between, in which the runtime counts the calls and compiles, let that settle as it would for a player.
     /// </summary>
     private static void WarmUp(TestGame game, GameWindow window)
     {
-        for (var tick = 0; tick < 240; tick++)
+        for (var round = 0; round < 4; round++)
         {
-            game.Time.Advance(TimeSpan.FromSeconds(0.25));
-            Runtime.Tick(0.25f);
-            if (Display.NeedsRedraw)
-                window.DrawFrame();
-            Runtime.Rest(sinceFrame: 0);
-        }
+            for (var tick = 0; tick < 240; tick++)
+            {
+                game.Time.Advance(TimeSpan.FromSeconds(0.25));
+                Runtime.Tick(0.25f);
+                if (Display.NeedsRedraw)
+                    window.DrawFrame();
+                Runtime.Rest(sinceFrame: 0);
+            }
 
-        Thread.Sleep(TimeSpan.FromSeconds(1));
+            Thread.Sleep(TimeSpan.FromSeconds(0.5));
+        }
     }
 
     /// <summary>The same for a bare window that shows one picture and then only waits for its events.</summary>
