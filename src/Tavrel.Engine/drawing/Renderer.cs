@@ -22,6 +22,7 @@ public static class Renderer
         List.Clear();
         Painter.Clear();
         Changes.Clear();
+        s_isCollected = false;
     });
 
     /// <summary>How many turned sprites are kept as pictures at their angle.</summary>
@@ -34,8 +35,8 @@ public static class Renderer
 
     /// <summary>
     /// Where a frame drawn now would differ from the last one drawn, in window pixels: no rectangle when nowhere, or null
-    /// when it must be drawn whole. A canvas that still holds the last frame needs only these drawn again, with
-    /// <see cref="Draw(SKCanvas, IReadOnlyList{SKRectI})"/> at once.
+    /// when it must be drawn whole. A canvas that still holds the last frame needs only these drawn again. The frame must
+    /// be drawn right after, whole or in part, before anything changes: it reuses the graphics collected here.
     /// </summary>
     public static IReadOnlyList<SKRectI>? ChangedRects()
     {
@@ -52,7 +53,7 @@ public static class Renderer
     /// </summary>
     public static void Draw(SKCanvas canvas, IReadOnlyList<SKRectI>? only)
     {
-        var items = s_isCollected && only is not null ? List.Collected : List.Collect();
+        var items = s_isCollected ? List.Collected : List.Collect();
         s_isCollected = false;
         Painter.BeginFrame(canvas);
         Changes.BeginFrame();
