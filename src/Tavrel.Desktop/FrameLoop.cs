@@ -5,8 +5,8 @@ using static SDL.SDL3;
 namespace Tavrel.Desktop;
 
 /// <summary>
-/// Feeds the engine the window's events and its frames. It draws only what has changed, runs no frame until the engine
-/// has something due or an event comes, and sleeps while minimised.
+/// Feeds the engine the window's events and its frames. It draws and shows only what has changed, runs no frame until the
+/// engine has something due or an event comes, and sleeps while minimised.
 /// </summary>
 internal sealed unsafe class FrameLoop(GameWindow window)
 {
@@ -25,7 +25,7 @@ internal sealed unsafe class FrameLoop(GameWindow window)
             frameStart = Stopwatch.GetTimestamp();
             Runtime.Tick((float)Stopwatch.GetElapsedTime(previous, frameStart).TotalSeconds);
             if (Display.NeedsRedraw)
-                window.Draw(Renderer.Draw);
+                window.DrawFrame();
 
             HandleEventsUntilNextFrame(frameStart);
             SleepUntilDue(frameStart);
@@ -79,6 +79,7 @@ internal sealed unsafe class FrameLoop(GameWindow window)
                 Runtime.SetPaused(true);
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED:
+                window.Forget();
                 Runtime.SetPaused(false);
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
@@ -88,6 +89,7 @@ internal sealed unsafe class FrameLoop(GameWindow window)
                 FitDisplay();
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED:
+                window.Forget();
                 Display.Invalidate();
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_MOUSE_LEAVE:

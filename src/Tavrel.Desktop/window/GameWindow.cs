@@ -7,7 +7,14 @@ namespace Tavrel.Desktop;
 /// <summary>What a window's frames are drawn on.</summary>
 internal interface IWindowSurface : IDisposable
 {
+    /// <summary>Draws a picture of its own, not the game's.</summary>
     void Draw(WindowSize pixels, Action<SKCanvas> draw);
+
+    /// <summary>Draws and shows the game's frame, only where it changed if the last one is still at hand.</summary>
+    void DrawFrame(WindowSize pixels);
+
+    /// <summary>Takes what the window shows to be lost, so that the next frame is drawn and shown whole.</summary>
+    void Forget();
 }
 
 /// <summary>A resizable native window that Skia draws in, through OpenGL where there is any.</summary>
@@ -76,6 +83,12 @@ internal sealed unsafe class GameWindow : IDisposable
     }
 
     public void Draw(Action<SKCanvas> draw) => _surface.Draw(PixelSize, draw);
+
+    /// <inheritdoc cref="IWindowSurface.DrawFrame"/>
+    public void DrawFrame() => _surface.DrawFrame(PixelSize);
+
+    /// <inheritdoc cref="IWindowSurface.Forget"/>
+    public void Forget() => _surface.Forget();
 
     public void Dispose()
     {

@@ -12,7 +12,19 @@ internal sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* c
     /// <summary>Textures may fill this many windows' worth of pixels.</summary>
     private const int CachedWindows = 8;
 
+    private readonly SKPaint _copy = new() { BlendMode = SKBlendMode.Src };
+
     private (WindowSize Size, SKSurface Surface)? _target;
+
+    /// <summary>
+    /// A texture that keeps a copy of the game's frame, since the window's own buffer holds nothing certain once it has been
+    /// shown. A frame that changes a few small places puts the copy back in the window's buffer, draws only those places
+    /// there, and copies them to the texture; so every pixel is drawn on the window itself, as a whole frame would draw it.
+    /// </summary>
+    private SKSurface? _kept;
+
+    /// <summary>The game's frame that <see cref="_kept"/> holds, if it holds one.</summary>
+    private long? _held;
 
     /// <summary>Must come before the window is made.</summary>
     public static void RequestFormat()
@@ -45,25 +57,86 @@ internal sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* c
 
     public void Draw(WindowSize pixels, Action<SKCanvas> draw)
     {
+        draw(Target(pixels).Canvas);
+        skia.Flush();
+        SDL_GL_SwapWindow(window);
+    }
+
+    public void DrawFrame(WindowSize pixels)
+    {
+        var target = Target(pixels);
+        var last = Renderer.Frame;
+        var changed = Renderer.ChangedRects();
+        if (changed is { Count: 0 } && _held == last)
+        {
+            // The window shows this frame already.
+            Renderer.Draw(target.Canvas, changed);
+            _held = Renderer.Frame;
+            return;
+        }
+
+        if (changed is { Count: > 0 } && _held == last)
+        {
+            // The window's buffer gets the kept frame back, and the changes are drawn on it as a whole frame would draw them.
+            using (var frame = _kept!.Snapshot())
+                Copy(frame, target.Canvas, SKRectI.Create(pixels.Width, pixels.Height));
+            Renderer.Draw(target.Canvas, changed);
+            foreach (var rect in changed)
+            {
+                using var part = target.Snapshot(rect);
+                Copy(part, _kept.Canvas, rect);
+            }
+        }
+        else
+        {
+            Renderer.Draw(target.Canvas);
+            if (changed is not null)
+            {
+                // A frame of small changes may well come next.
+                _kept ??= SKSurface.Create(skia, budgeted: false, new SKImageInfo(pixels.Width, pixels.Height, SKColorType.Rgba8888));
+                using var frame = target.Snapshot();
+                Copy(frame, _kept.Canvas, SKRectI.Create(pixels.Width, pixels.Height));
+            }
+        }
+
+        _held = changed is null ? null : Renderer.Frame;
+        skia.Flush();
+        SDL_GL_SwapWindow(window);
+    }
+
+    public void Forget() => _held = null;
+
+    public void Dispose()
+    {
+        _kept?.Dispose();
+        _copy.Dispose();
+        _target?.Surface.Dispose();
+        skia.AbandonContext(releaseResources: true);
+        skia.Dispose();
+        SDL_GL_DestroyContext(context);
+    }
+
+    /// <summary>Copies a picture, pixel for pixel, to a rectangle of a canvas.</summary>
+    private void Copy(SKImage picture, SKCanvas canvas, SKRectI to)
+    {
+        canvas.ResetMatrix();
+        canvas.DrawImage(picture, to.Left, to.Top, new SKSamplingOptions(SKFilterMode.Nearest), _copy);
+    }
+
+    /// <summary>The window's buffer at its size; a new size also drops the kept frame.</summary>
+    private SKSurface Target(WindowSize pixels)
+    {
         if (_target is not { } target || target.Size != pixels)
         {
             _target?.Surface.Dispose();
+            _kept?.Dispose();
+            (_kept, _held) = (null, null);
             var format = new GRGlFramebufferInfo(0, Rgba8);
             using var framebuffer = new GRBackendRenderTarget(pixels.Width, pixels.Height, 0, StencilBits, format);
             _target = target = (pixels, SKSurface.Create(skia, framebuffer, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888));
             skia.SetResourceCacheLimit(4L * pixels.Width * pixels.Height * CachedWindows);
         }
 
-        draw(target.Surface.Canvas);
-        skia.Flush();
-        SDL_GL_SwapWindow(window);
-    }
-
-    public void Dispose()
-    {
-        _target?.Surface.Dispose();
-        skia.AbandonContext(releaseResources: true);
-        skia.Dispose();
-        SDL_GL_DestroyContext(context);
+        return target.Surface;
     }
 }

@@ -28,6 +28,9 @@ internal sealed class DrawList
         return items;
     }
 
+    /// <summary>What the last <see cref="Collect"/> found.</summary>
+    public ReadOnlySpan<DrawItem> Collected => CollectionsMarshal.AsSpan(_items);
+
     public void Clear() => _items.Clear();
 
     private void Visit(Node node, Inherited state)

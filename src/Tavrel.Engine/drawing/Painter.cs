@@ -111,6 +111,12 @@ internal sealed class Painter
         return IsExact(matrix) && corner.X <= 0 && corner.Y <= 0 && corner.X + whole.X >= window.Max.X && corner.Y + whole.Y >= window.Max.Y;
     }
 
+    /// <summary>The local rectangle that a sprite's picture may cover, its padding and a pixel of rounding included.</summary>
+    public static Rect Reach(Sprite sprite, Rect rect) => Reach(sprite.BleedAt(RasterCache.SizeOf(rect.Size)), rect);
+
+    /// <inheritdoc cref="Reach(Sprite, Rect)"/>
+    public static Rect Reach(float bleed, Rect rect) => rect.Grow(bleed + 0.25f + (3 / Display.Scale));
+
     public int TurnedPictures => _rasters.TurnedPictures;
 
     public void Clear() => _rasters.Clear();

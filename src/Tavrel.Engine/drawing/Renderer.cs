@@ -11,25 +11,61 @@ public static class Renderer
     private static readonly DrawList List = new();
     private static readonly Painter Painter = new();
     private static readonly SKRoundRect RoundedClip = new();
+    private static readonly FrameChanges Changes = new();
+    private static readonly SKRegion Region = new();
+
+    /// <summary>The draw list has been collected for the frame that is drawn next.</summary>
+    private static bool s_isCollected;
 
     static Renderer() => StaticState.OnReset(() =>
     {
         List.Clear();
         Painter.Clear();
+        Changes.Clear();
+        s_isCollected = false;
     });
 
     /// <summary>How many turned sprites are kept as pictures at their angle.</summary>
     internal static int TurnedPictures => Painter.TurnedPictures;
 
     /// <summary>The frame being drawn, or else the last one drawn.</summary>
-    internal static long Frame => Painter.Rasters.Frame;
+    public static long Frame => Painter.Rasters.Frame;
 
-    public static void Draw(SKCanvas canvas)
+    /// <summary>
+    /// Where a frame drawn now would differ from the last one drawn, in window pixels: no rectangle when nowhere, or null
+    /// when it must be drawn whole. A canvas that still holds the last frame needs only these drawn again. The frame must
+    /// be drawn right after, whole or in part, before anything changes: it reuses the graphics collected here.
+    /// </summary>
+    public static IReadOnlyList<SKRectI>? ChangedRects()
     {
+        s_isCollected = true;
+        return Changes.Since(Shown(List.Collect()));
+    }
+
+    public static void Draw(SKCanvas canvas) => Draw(canvas, only: null);
+
+    /// <summary>
+    /// Draws the frame, or with <paramref name="only"/>, the rectangles of it that <see cref="ChangedRects"/> has just told,
+    /// on a canvas that holds the last frame. Each graphic comes out in those as the whole frame would draw it, in its
+    /// order, and what the frame leaves as it was counts as drawn.
+    /// </summary>
+    public static void Draw(SKCanvas canvas, IReadOnlyList<SKRectI>? only)
+    {
+        var items = s_isCollected ? List.Collected : List.Collect();
+        s_isCollected = false;
         Painter.BeginFrame(canvas);
+        Changes.BeginFrame();
+        var whole = canvas.Save();
+        if (only is not null)
+        {
+            Region.SetEmpty();
+            foreach (var rect in only)
+                Region.Op(rect, SKRegionOperation.Union);
+            canvas.ClipRegion(Region);
+        }
+
         canvas.Clear(SKColors.Black);
 
-        var items = List.Collect();
         var shown = Shown(items);
         KeepHidden(items[..^shown.Length]);
 
@@ -50,10 +86,12 @@ public static class Renderer
 
             item.Graphic.LastDrawn = Frame;
             item.Graphic.Draw(Painter, item);
+            Changes.Drew(item);
         }
 
-        canvas.RestoreToCount(unclipped);
+        canvas.RestoreToCount(whole);
         Gui.Draw(canvas);
+        Changes.EndFrame();
         Display.NeedsRedraw = false;
     }
 
@@ -100,7 +138,7 @@ public static class Renderer
         }
     }
 
-    private static bool IsVisible(in DrawItem item) =>
+    internal static bool IsVisible(in DrawItem item) =>
         item.Alpha * item.Graphic.Color.A > 0
         && item.Clip is { Width: > 0, Height: > 0 }
         && item.ToCanvas.GetDeterminant() != 0

@@ -81,6 +81,9 @@ public sealed class ParticleSystem(ParticleSettings settings) : Graphic, IUpdata
 
     internal override bool StaysInBounds => false;
 
+    /// <summary>Particles fly where they will.</summary>
+    internal override Rect? Reach(in DrawItem item) => null;
+
     public void Play() => (_emitting, _burstDue, _time, _owed) = (true, true, -settings.StartDelay, 0);
 
     /// <summary>Ends the emission; the particles in the air live on.</summary>
@@ -99,7 +102,11 @@ public sealed class ParticleSystem(ParticleSettings settings) : Graphic, IUpdata
     public void SetParticles(ReadOnlySpan<Particle> particles)
     {
         if (_particles.Count + particles.Length > 0)
+        {
+            Changed();
             Node.Invalidate();
+        }
+
         _particles.Clear();
         _particles.AddRange(particles);
     }
@@ -114,6 +121,7 @@ public sealed class ParticleSystem(ParticleSettings settings) : Graphic, IUpdata
         Move(Clock.Delta);
         if (_emitting)
             Emit(Clock.Delta);
+        Changed();
         Node.Invalidate();
         if (!IsPlaying)
             Stopped?.Invoke();
@@ -137,6 +145,7 @@ public sealed class ParticleSystem(ParticleSettings settings) : Graphic, IUpdata
     protected override void OnDeactivated()
     {
         Stop();
+        Changed();
         _particles.Clear();
     }
 

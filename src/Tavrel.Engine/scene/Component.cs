@@ -152,6 +152,7 @@ public abstract class Component : IElement
             return false;
 
         field = value;
+        (this as Graphic)?.Changed();
         if (affectsLayout)
             _node?.InvalidateLayout();
         else

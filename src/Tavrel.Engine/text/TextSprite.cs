@@ -4,9 +4,12 @@ namespace Tavrel.Engine;
 
 /// <summary>A laid-out text as a sprite. Equal texts are equal sprites, so forty cards that read "+7" share one picture.</summary>
 internal sealed class TextSprite(string text, TextStyle style, Color color, Vector2 box, TextLayout layout)
-    : Sprite(new Vector2(layout.Width, layout.Height), bleed: layout.FontSize * 0.3f)
+    : Sprite(new Vector2(layout.Width, layout.Height), bleed: BleedOf(layout))
 {
     private readonly (string, TextStyle, Color, Vector2) _identity = (text, style, color, box);
+
+    /// <summary>How far the shadow and the outline reach beyond the text.</summary>
+    public static float BleedOf(TextLayout layout) => layout.FontSize * 0.3f;
 
     public override bool Equals(object? obj) => obj is TextSprite other && _identity == other._identity;
 

@@ -19,13 +19,24 @@ public abstract class Graphic : Component
     /// <summary>The last frame that drew it; none has yet when it is made.</summary>
     internal long LastDrawn { get; set; } = -1;
 
+    /// <summary>Grows with every change to what the graphic itself shows, so that a frame can tell what it must draw again.</summary>
+    internal int Version { get; private set; }
+
     /// <summary>
     /// Whether drawing it, as the draw list places it, leaves no pixel of the window as it was; an image asks
     /// <see cref="Painter.CoversWindow"/>, which holds the rule.
     /// </summary>
     internal virtual bool HidesWindow(in DrawItem item) => false;
 
+    /// <summary>
+    /// The local rectangle that drawing it may touch, shadows and glows included; null where it cannot say, which makes any
+    /// change to it a change of the whole window.
+    /// </summary>
+    internal virtual Rect? Reach(in DrawItem item) => item.Rect;
+
     internal abstract void Draw(Painter painter, in DrawItem item);
+
+    internal void Changed() => Version++;
 }
 
 /// <summary>An invisible rectangle that catches the pointer.</summary>

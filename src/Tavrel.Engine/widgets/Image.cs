@@ -29,6 +29,8 @@ public sealed class Image : Graphic
     internal override bool HidesWindow(in DrawItem item) =>
         Painter.CoversWindow(Sprite, item, Color.A, FillAmount);
 
+    internal override Rect? Reach(in DrawItem item) => Sprite is null ? item.Rect : Painter.Reach(Sprite, item.Rect);
+
     internal override void Draw(Painter painter, in DrawItem item)
     {
         if (FillAmount == 0)

@@ -37,10 +37,25 @@ public sealed class Label : Graphic, ILayout
         if (_painted is not { } painted || !ReferenceEquals(painted.Layout, layout) || painted.Color != ink)
             _painted = painted = (layout, ink, new TextSprite(text, style, ink, box, layout));
 
-        var size = painted.Sprite.Size;
-        var min = item.Rect.Min + ((item.Rect.Size - size) * new Vector2((int)style.Align / 2f, 0.5f));
         var tint = Color.White.WithAlpha(Color.A * item.Alpha);
-        painter.DrawSprite(ref _raster, painted.Sprite, new Rect(min, min + size), item.ToCanvas, tint);
+        painter.DrawSprite(ref _raster, painted.Sprite, TextRect(item.Rect, style, painted.Sprite.Size), item.ToCanvas, tint);
+    }
+
+    internal override Rect? Reach(in DrawItem item)
+    {
+        if (Text.Length == 0)
+            return new Rect(item.Rect.Center, item.Rect.Center);
+
+        var (_, style, _, layout) = Fit();
+        var size = new Vector2(layout.Width, layout.Height);
+        return Painter.Reach(TextSprite.BleedOf(layout), TextRect(item.Rect, style, size));
+    }
+
+    /// <summary>Where the text's picture goes in the node's rectangle.</summary>
+    private static Rect TextRect(Rect rect, TextStyle style, Vector2 size)
+    {
+        var min = rect.Min + ((rect.Size - size) * new Vector2((int)style.Align / 2f, 0.5f));
+        return new Rect(min, min + size);
     }
 
     private (string Text, TextStyle Style, Vector2 Box, TextLayout Layout) Fit()

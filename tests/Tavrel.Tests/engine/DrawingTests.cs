@@ -224,6 +224,108 @@ public sealed class DrawingTests : IDisposable
         Pictures.AssertAlike(drawn, hidden, tolerance: 0);
     }
 
+    public enum Change
+    {
+        TextUnderACover,
+        TextWithAWideOutline,
+        TurnedLabelFaded,
+        SmallImageMoved,
+        LargeImageMoved,
+        CoverFaded,
+        LabelSwitchedOn,
+        WindowResized,
+        ParticlesFlying,
+        NothingThatShows,
+    }
+
+    /// <summary>Whether only some rectangles are drawn again, and how many pixels they hold at most.</summary>
+    public static TheoryData<Change, bool, int> Changes => new()
+    {
+        { Change.TextUnderACover, true, 130 * 100 },
+        { Change.TextWithAWideOutline, true, 200 * 150 },
+        { Change.TurnedLabelFaded, true, 200 * 200 },
+        { Change.SmallImageMoved, true, 2 * 70 * 70 },
+        { Change.LargeImageMoved, false, 0 },
+        { Change.CoverFaded, false, 0 },
+        { Change.LabelSwitchedOn, false, 0 },
+        { Change.WindowResized, false, 0 },
+        { Change.ParticlesFlying, false, 0 },
+        { Change.NothingThatShows, true, 0 },
+    };
+
+    /// <remarks>A part drawn again on the kept picture must come out as the whole frame, to the last bit.</remarks>
+    [Theory]
+    [MemberData(nameof(Changes))]
+    public void A_frame_that_changes_a_few_small_places_draws_only_those_and_comes_out_as_a_whole_one(Change change, bool isPartial, int mostPixels)
+    {
+        var glow = Sprite.Fixed(300, 300, canvas => Shading.FillGlow(canvas, new SKPoint(150, 150), 150, 0.8f));
+        Scenes.Spawn(Ui.Image(Backdrop.Menu).CoverWindow());
+        var panel = Scenes.Spawn(Ui.Image(glow, 600, 600));
+        var label = Scenes.Spawn(Ui.Label(Theme.Strong, 200, 60, "03:59:38"));
+        var outlined = Scenes.Spawn(Ui.Label(Theme.Title with { Outline = Color.Hex(0x203040) }, 300, 100, "7").At(0, 500));
+        var turned = Scenes.Spawn(Ui.Label(Theme.Strong, 200, 60, "Level 10").At(0, -400).Rotated(20));
+        var small = Scenes.Spawn(Ui.Image(glow, 100, 100).At(-300, -700));
+        var hidden = Scenes.Spawn(Ui.Label(Theme.Strong, 200, 60, "1").At(300, 0).Inactive());
+        var cover = Scenes.Spawn(Ui.Fill(Color.Hex(0x102030).WithAlpha(0.6f)).CoverWindow());
+        var sparks = Scenes.Spawn(Ui.Group("Sparks").Sized(100, 100).At(0, -200).Having(new ParticleSystem(new ParticleSettings(glow)
+        {
+            Burst = 5,
+            Speed = (100, 200),
+            Scale = (0.2f, 0.3f),
+        })));
+        _host.Step();
+
+        using var kept = new SKBitmap(540, 960);
+        using var canvas = new SKCanvas(kept);
+        Renderer.Draw(canvas);
+        switch (change)
+        {
+            case Change.TextUnderACover:
+                label.Text = "03:59:37";
+                break;
+            case Change.TextWithAWideOutline:
+                outlined.Text = "8";
+                break;
+            case Change.TurnedLabelFaded:
+                turned.Color = turned.Color.WithAlpha(0.5f);
+                break;
+            case Change.SmallImageMoved:
+                small.Node.AnchoredPosition += new Vector2(30, 10);
+                break;
+            case Change.LargeImageMoved:
+                panel.Node.AnchoredPosition += new Vector2(1, 0);
+                break;
+            case Change.CoverFaded:
+                cover.Color = cover.Color.WithAlpha(0.5f);
+                break;
+            case Change.LabelSwitchedOn:
+                hidden.Node.SetActive(true);
+                break;
+            case Change.WindowResized:
+                Display.Resize(540, 961);
+                break;
+            case Change.ParticlesFlying:
+                sparks.Get<ParticleSystem>()!.Play();
+                _host.Step(3);
+                break;
+            case Change.NothingThatShows:
+                hidden.Text = "2";
+                Display.Invalidate();
+                break;
+        }
+
+        var changed = Renderer.ChangedRects();
+        Assert.Equal(isPartial, changed is not null);
+        if (changed is null || change == Change.WindowResized)
+            return;
+
+        Assert.InRange(changed.Sum(rect => rect.Width * rect.Height), mostPixels == 0 ? 0 : 1, mostPixels);
+        Renderer.Draw(canvas, changed);
+        Assert.True(label.IsShown && panel.IsShown);
+        using var whole = _host.Render();
+        Pictures.AssertAlike(whole, kept, tolerance: 0);
+    }
+
     /// <remarks>Upright ones are resampled cheaply, and with coarser weights that a shifted copy would not repeat.</remarks>
     [Theory]
     [InlineData(20, 1, 0.3f, 1, 1)]

@@ -39,6 +39,42 @@ public static class StillScreens
         ["settings"] = game => TapUntilOpen<UISettingsScreen>(game, "Settings"),
     };
 
+    /// <summary>
+    /// Still screens on which the wheel's countdown shows, once the player has spent the free spin: they wake for its ticks,
+    /// and redraw it each second.
+    /// </summary>
+    public static readonly IReadOnlyDictionary<string, Action<TestGame>> Counting = new Dictionary<string, Action<TestGame>>
+    {
+        ["table-countdown"] = game =>
+        {
+            SpendTheFreeSpin(game);
+            game.Tap("Close");
+            game.UntilClosed<UILuckyWheelScreen>();
+        },
+        ["map-countdown"] = game =>
+        {
+            Counting!["table-countdown"](game);
+            TapUntilOpen<UIAchievementsScreen>(game, "Achievements");
+        },
+        ["wheel-countdown"] = SpendTheFreeSpin,
+    };
+
+    /// <summary>
+    /// Spins the wheel from the table until no spin is left, a prize of one more included, and waits until the last prize
+    /// is paid and the wait for the next free spin shows.
+    /// </summary>
+    private static void SpendTheFreeSpin(TestGame game)
+    {
+        game.StartLevel();
+        TapUntilOpen<UILuckyWheelScreen>(game, nameof(UILuckyWheelButton));
+        for (var spins = 0; game.Shows("Spin"); spins++)
+        {
+            Assert.True(spins < 10, "The wheel still offers a spin.");
+            game.Tap("LUCKY_WHEEL_Spin");
+            game.Run(8);
+        }
+    }
+
     private static void TapUntilOpen<T>(TestGame game, string button)
         where T : IScreen
     {

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.CompilerServices;
 using Microsoft.Extensions.Time.Testing;
 using SkiaSharp;
@@ -23,7 +24,7 @@ public class TestHost : IDisposable
 
     public string DataFolder { get; }
 
-    public FakeTimeProvider Time { get; } = new(StartTime);
+    public FakeTimeProvider Time { get; } = new FollowingTime(StartTime);
 
     public List<Uri> OpenedUrls { get; } = [];
 
@@ -126,6 +127,12 @@ public class TestHost : IDisposable
         SetClock(Time.GetUtcNow() + duration);
         Runtime.SetPaused(false);
     }
+
+    /// <summary>
+    /// From now on the wall clock also runs on with the real one, as a player's does, for the benchmark's runs in a real
+    /// window. A test never does this.
+    /// </summary>
+    public void FollowRealTime() => ((FollowingTime)Time).Follow();
 
     /// <summary>Sets the wall clock, forwards or back, without running a frame.</summary>
     public void SetClock(DateTimeOffset now) => Time.AdjustTime(now);
@@ -249,4 +256,15 @@ public class TestHost : IDisposable
 
     private string DescribeExceptions() => string.Join(
         "\n", _logs.Where(entry => entry.Type == LogType.Exception).Take(3).Select(entry => $"{entry.Message}\n{entry.StackTrace}"));
+}
+
+/// <summary>The tests' clock, which stands still unless it is moved, or once it is told to, also runs on in real time.</summary>
+internal sealed class FollowingTime(DateTimeOffset start) : FakeTimeProvider(start)
+{
+    private long? _since;
+
+    public void Follow() => _since ??= Stopwatch.GetTimestamp();
+
+    public override DateTimeOffset GetUtcNow() =>
+        _since is { } since ? base.GetUtcNow() + Stopwatch.GetElapsedTime(since) : base.GetUtcNow();
 }

@@ -1,0 +1,148 @@
+using SkiaSharp;
+
+namespace Tavrel.Engine;
+
+/// <summary>
+/// What a frame changes against the last one drawn, as rectangles of window pixels. A frame whose graphics are the same, in
+/// the same order, and differ only in a few small places (a label's new text, a countdown's tick) need draw and show no
+/// more than those places; anything else, or changes that add up to much of the window, takes the whole frame.
+/// </summary>
+internal sealed class FrameChanges
+{
+    /// <summary>Changes that cover more than this share of the window draw all of it, as a change to something large does.</summary>
+    private const float MostShare = 0.125f;
+
+    /// <summary>More rectangles than this are drawn as the one around them all.</summary>
+    private const int MostRects = 8;
+
+    /// <summary>Smoothing and a picture's placement on a whole pixel reach this far beyond a graphic's rectangle.</summary>
+    private const int PixelMargin = 2;
+
+    private readonly List<SKRectI> _rects = [];
+    private List<Drawn> _last = [];
+    private List<Drawn> _drawing = [];
+    private (Vector2 Pixels, float Scale, bool Gui) _window;
+    private bool _isKnown;
+
+    /// <summary>
+    /// Where the frame that the shown graphics make now differs from the last one: nothing at all, some rectangles, or null
+    /// for the whole window.
+    /// </summary>
+    public IReadOnlyList<SKRectI>? Since(ReadOnlySpan<DrawItem> shown)
+    {
+        if (!_isKnown || _window != WindowNow)
+            return null;
+
+        _rects.Clear();
+        var at = 0;
+        foreach (ref readonly var item in shown)
+        {
+            if (!Renderer.IsVisible(item))
+                continue;
+
+            if (at == _last.Count || _last[at].Graphic != item.Graphic)
+                return null;
+
+            var was = _last[at++];
+            if (was.IsAlike(item))
+                continue;
+
+            if (was.Pixels is not { } before || PixelsOf(item) is not { } after)
+                return null;
+
+            Add(before);
+            Add(after);
+        }
+
+        if (at != _last.Count)
+            return null;
+
+        if (_rects.Count > MostRects)
+        {
+            var around = _rects[0];
+            foreach (var rect in _rects)
+                around.Union(rect);
+            _rects.Clear();
+            _rects.Add(around);
+        }
+
+        var area = 0L;
+        foreach (var rect in _rects)
+            area += (long)rect.Width * rect.Height;
+        return area > MostShare * Display.WindowPixels.X * Display.WindowPixels.Y ? null : _rects;
+    }
+
+    public void BeginFrame() => _drawing.Clear();
+
+    /// <summary>Takes note of a graphic that the frame draws, or would draw where it is left as it was.</summary>
+    public void Drew(in DrawItem item) => _drawing.Add(new Drawn(item, PixelsOf(item)));
+
+    public void EndFrame()
+    {
+        (_last, _drawing) = (_drawing, _last);
+        (_window, _isKnown) = (WindowNow, true);
+    }
+
+    public void Clear()
+    {
+        _last.Clear();
+        _drawing.Clear();
+        _isKnown = false;
+    }
+
+    private static (Vector2, float, bool) WindowNow => (Display.WindowPixels, Display.Scale, Gui.IsShowing);
+
+    /// <summary>The window pixels that drawing a graphic may touch, or null where it cannot say.</summary>
+    private static SKRectI? PixelsOf(in DrawItem item)
+    {
+        if (item.Graphic.Reach(item) is not { } local)
+            return null;
+
+        var onCanvas = local.Transform(item.ToCanvas).Intersect(item.Clip);
+        if (onCanvas.Width <= 0 || onCanvas.Height <= 0)
+            return SKRectI.Empty;
+
+        var pixels = onCanvas.Transform(Display.CanvasToWindow);
+        var rect = new SKRectI(
+            (int)MathF.Floor(pixels.Min.X) - PixelMargin,
+            (int)MathF.Floor(pixels.Min.Y) - PixelMargin,
+            (int)MathF.Ceiling(pixels.Max.X) + PixelMargin,
+            (int)MathF.Ceiling(pixels.Max.Y) + PixelMargin);
+        rect.Intersect(new SKRectI(0, 0, (int)Display.WindowPixels.X, (int)Display.WindowPixels.Y));
+        return rect.IsEmpty ? SKRectI.Empty : rect;
+    }
+
+    /// <summary>Joins a rectangle to those that it overlaps or touches, and those to each other.</summary>
+    private void Add(SKRectI rect)
+    {
+        if (rect.IsEmpty)
+            return;
+
+        for (var i = _rects.Count - 1; i >= 0; i--)
+        {
+            var other = _rects[i];
+            if (rect.Left <= other.Right && other.Left <= rect.Right && rect.Top <= other.Bottom && other.Top <= rect.Bottom)
+            {
+                rect.Union(other);
+                _rects.RemoveAt(i);
+                i = _rects.Count;
+            }
+        }
+
+        _rects.Add(rect);
+    }
+
+    /// <summary>A graphic as a frame drew it, with the window pixels that it touched.</summary>
+    private readonly record struct Drawn(
+        Graphic Graphic, int Version, Rect Rect, Matrix3x2 ToCanvas, float Alpha, Rect Clip, float ClipRadius, SKRectI? Pixels)
+    {
+        public Drawn(in DrawItem item, SKRectI? pixels)
+            : this(item.Graphic, item.Graphic.Version, item.Rect, item.ToCanvas, item.Alpha, item.Clip, item.ClipRadius, pixels)
+        {
+        }
+
+        public bool IsAlike(in DrawItem item) =>
+            Version == item.Graphic.Version && Rect == item.Rect && ToCanvas == item.ToCanvas && Alpha == item.Alpha
+            && Clip == item.Clip && ClipRadius == item.ClipRadius;
+    }
+}
