@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Tavrel.Engine;
 
 /// <summary>The engine as its host sees it: start a game, feed it frames and notices, stop it.</summary>
@@ -93,6 +95,9 @@ public static class Runtime
     /// and then it wants a frame at once.
     /// </summary>
     /// <param name="sinceFrame">Real seconds since the last frame started.</param>
+    // Compiled once and in full, as is all that a look runs: the runtime would otherwise count the calls of each look, and
+    // recompile what they reach, while the screen is still, which costs many times what the look itself does.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static Sleep Rest(double sinceFrame)
     {
         if (s_look is { } look)
@@ -180,6 +185,8 @@ public static class Runtime
     }
 
     /// <summary>The rest of the promised quiet, or a look at the wall clock if that comes sooner.</summary>
+    // Compiled in full for the looks, as Rest is.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static Sleep Look(double sinceFrame) => Sleep.Until(s_quiet, sinceFrame) is var sleep && sleep.Milliseconds is < 0 or > Sleep.LookMilliseconds
         ? sleep with { Milliseconds = Sleep.LookMilliseconds, IsLook = true }
         : sleep;
