@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.CompilerServices;
 using SDL;
 using static SDL.SDL3;
 
@@ -41,6 +42,8 @@ internal sealed unsafe class FrameLoop(GameWindow window)
     /// Waits until the engine's next due moment. An event that comes sooner is left in the queue: the frame that it starts
     /// first brings the clocks up to its moment, and only then hands it in.
     /// </summary>
+    // Compiled in full for the looks at the wall clock, as Runtime.Rest is.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void SleepUntilDue(long frameStart)
     {
         if (_quitting || Runtime.IsPaused)

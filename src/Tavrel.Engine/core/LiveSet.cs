@@ -42,6 +42,19 @@ internal sealed class LiveSet<T>
         return least;
     }
 
+    /// <summary>A value worked out from a first one and each item in turn.</summary>
+    public TValue Fold<TValue>(TValue first, Func<TValue, T, TValue> fold)
+    {
+        var value = first;
+        for (var i = 0; i < _items.Count; i++)
+        {
+            if (_items[i] is { } item)
+                value = fold(value, item);
+        }
+
+        return value;
+    }
+
     public void ForEach(Action<T> visit)
     {
         _walks++;

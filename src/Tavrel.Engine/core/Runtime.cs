@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Tavrel.Engine;
 
 /// <summary>The engine as its host sees it: start a game, feed it frames and notices, stop it.</summary>
@@ -16,8 +18,11 @@ public static class Runtime
     /// <summary>The time, from the last frame, in which the host was told that nothing falls due.</summary>
     private static double s_quiet;
 
-    /// <summary>The sleep that the last rest promised is cut into looks at the wall clock.</summary>
-    private static bool s_isLooking;
+    /// <summary>
+    /// While the sleep that the last rest promised is cut into looks at the wall clock, the readings of it at which that
+    /// promise holds. A look only reads the clock against them, so that it costs little more than the host's wake.
+    /// </summary>
+    private static (DateTime From, DateTime Until)? s_look;
 
     internal static readonly LiveSet<IUpdatable> Updatables = new();
     internal static readonly LiveSet<Component> AwaitingFirstFrame = new();
@@ -90,14 +95,17 @@ public static class Runtime
     /// and then it wants a frame at once.
     /// </summary>
     /// <param name="sinceFrame">Real seconds since the last frame started.</param>
+    // Compiled once and in full, as is all that a look runs: the runtime would otherwise count the calls of each look, and
+    // recompile what they reach, while the screen is still, which costs many times what the look itself does.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static Sleep Rest(double sinceFrame)
     {
-        if (s_isLooking)
-            return MainThread.HasWork || Routine.NextWallMomentIn() <= Due.Now ? new Sleep(0, IsRest: false) : Look(sinceFrame);
+        if (s_look is { } look)
+            return MainThread.HasWork || Clock.UtcNow is var now && (now < look.From || now >= look.Until) ? new Sleep(0, IsRest: false) : Look(sinceFrame);
 
         s_quiet = SecondsUntilDue();
-        s_isLooking = Routine.NextWallMomentIn() < Due.Never;
-        var sleep = s_isLooking ? Look(sinceFrame) : Sleep.Until(s_quiet, sinceFrame);
+        s_look = Routine.WallClockQuiet();
+        var sleep = s_look is null ? Sleep.Until(s_quiet, sinceFrame) : Look(sinceFrame);
         return sleep.IsRest ? sleep with { Released = Renderer.ReleaseHidden() } : sleep;
     }
 
@@ -115,7 +123,7 @@ public static class Runtime
     {
         MainThread.Claim();
         var quiet = s_quiet;
-        (s_quiet, s_isLooking) = (0, false);
+        (s_quiet, s_look) = (0, null);
         var left = Math.Clamp(elapsed, 0, LongestFrame + quiet);
         var frame = 1.0 / Math.Max(1, Device.TargetFrameRate);
         for (var steps = 0; quiet > 0 && left - frame > ShortestStep && steps < MostCatchUpSteps; steps++)
@@ -166,7 +174,7 @@ public static class Runtime
         Updatables.Clear();
         AwaitingFirstFrame.Clear();
         IsPaused = false;
-        (s_quiet, s_isLooking) = (0, false);
+        (s_quiet, s_look) = (0, null);
         s_host = null;
     }
 
@@ -177,6 +185,8 @@ public static class Runtime
     }
 
     /// <summary>The rest of the promised quiet, or a look at the wall clock if that comes sooner.</summary>
+    // Compiled in full for the looks, as Rest is.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static Sleep Look(double sinceFrame) => Sleep.Until(s_quiet, sinceFrame) is var sleep && sleep.Milliseconds is < 0 or > Sleep.LookMilliseconds
         ? sleep with { Milliseconds = Sleep.LookMilliseconds, IsLook = true }
         : sleep;

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Tavrel.Engine;
 
 /// <summary>How long a host waits for events after a frame, until the engine next needs one.</summary>
@@ -22,6 +24,8 @@ public readonly record struct Sleep(int Milliseconds, bool IsRest, bool Released
 
     /// <param name="due">Real seconds from the start of the last frame until the engine needs the next.</param>
     /// <param name="sinceFrame">Real seconds that have passed since that start.</param>
+    // Compiled in full for the looks at the wall clock, as Runtime.Rest is.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static Sleep Until(double due, double sinceFrame)
     {
         // Rounded up, so that the host wakes at the due moment and not just before it. A moment that is no number is taken

@@ -79,9 +79,18 @@ public sealed class Routine
     internal static double NextMomentIn() => Running.Least(static routine =>
         routine._wait is { Condition: null } and ({ Duration: > 0 } or { Moment: not null }) ? routine.WaitDueIn() : Due.Never);
 
-    /// <summary>When the soonest routine that waits for a moment of the wall clock resumes.</summary>
-    internal static double NextWallMomentIn() =>
-        Running.Least(static routine => routine._wait.Moment is not null ? routine.WaitDueIn() : Due.Never);
+    /// <summary>
+    /// The readings of the wall clock at which no routine that is seen to wait for a moment of it resumes: from the latest
+    /// start of such a wait, since a clock set back to before it ends it, until the soonest moment. None while none waits so.
+    /// </summary>
+    internal static (DateTime From, DateTime Until)? WallClockQuiet() => Running.Fold<(DateTime From, DateTime Until)?>(null, static (quiet, routine) =>
+        routine._wait.Moment is not { } moment || routine._wait.Seen?.Invoke() == false ? quiet
+        : quiet is { } so ? (Max(so.From, routine._waitFrom), Min(so.Until, moment))
+        : (routine._waitFrom, moment));
+
+    private static DateTime Max(DateTime a, DateTime b) => a > b ? a : b;
+
+    private static DateTime Min(DateTime a, DateTime b) => a < b ? a : b;
 
     private double WaitDueIn()
     {

@@ -172,6 +172,38 @@ public sealed class IdleTests : IDisposable
         Assert.Equal(slid, _node.AnchoredPosition.X, 1);
     }
 
+    /// <summary>How far the wall clock is set during the first look, and how long the host may sleep on after it.</summary>
+    public static TheoryData<double, int> SetsAtALook => new()
+    {
+        { 0, Sleep.LookMilliseconds },
+        { 5 * 60, Sleep.LookMilliseconds },
+        { 11 * 60, 0 },
+        { -1.5, 0 },
+        { -3, 0 },
+    };
+
+    /// <remarks>
+    /// Of two waits, the later began a second after the other and ends sooner, in ten minutes: a clock set past that moment
+    /// ends it, and so does one set back to between the two starts.
+    /// </remarks>
+    [Theory]
+    [MemberData(nameof(SetsAtALook))]
+    public void A_look_at_the_wall_clock_wants_a_frame_once_a_setting_of_it_has_ended_a_wait_for_a_moment_of_it(
+        double secondsSet, int milliseconds)
+    {
+        var host = Still();
+        host.StartRoutine(Forever(Wait.UntilUtc(Clock.UtcNow.AddHours(1))));
+        _host.Step(60);
+        host.StartRoutine(Forever(Wait.UntilUtc(Clock.UtcNow.AddMinutes(10))));
+        _host.Step();
+        _host.Render().Dispose();
+
+        Assert.True(Runtime.Rest(sinceFrame: 0).IsLook);
+        _host.Time.Advance(TimeSpan.FromSeconds(1));
+        _host.SetClock(_host.Time.GetUtcNow() + TimeSpan.FromSeconds(secondsSet));
+        Assert.Equal(milliseconds, Runtime.Rest(sinceFrame: 1).Milliseconds);
+    }
+
     [Fact]
     public void A_stall_beyond_the_promised_quiet_does_not_make_the_game_jump_ahead()
     {
