@@ -58,12 +58,25 @@ internal sealed unsafe class FrameLoop(GameWindow window)
             sleep = Runtime.Rest(Stopwatch.GetElapsedTime(frameStart).TotalSeconds);
     }
 
+    /// <summary>
+    /// Handles the events that come until the next frame may start. When the engine has nothing due until some time after
+    /// that, but sooner than a rest, the wait runs on to that moment, so that a tick on a still screen wakes the window once
+    /// and not twice; an event that comes after the frame's time is left in the queue, as the sleep after it would leave it.
+    /// </summary>
     private void HandleEventsUntilNextFrame(long frameStart)
     {
         int MsLeft() => Math.Max(0, (int)((1000.0 / Device.TargetFrameRate) - Stopwatch.GetElapsedTime(frameStart).TotalMilliseconds));
 
-        while (HandleNextEvent(MsLeft()))
+        while (true)
         {
+            var left = MsLeft();
+            if (left > 0 && !_quitting && !Runtime.IsPaused
+                && Runtime.NextDue(Stopwatch.GetElapsedTime(frameStart).TotalSeconds) is { IsRest: false, Milliseconds: var due } && due > left
+                && (!SDL_WaitEventTimeout(null, due) || MsLeft() == 0))
+                return;
+
+            if (!HandleNextEvent(MsLeft()))
+                return;
         }
     }
 

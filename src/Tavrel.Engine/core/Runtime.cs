@@ -87,6 +87,13 @@ public static class Runtime
     }
 
     /// <summary>
+    /// For a host that is still handling a frame's events: the sleep until the engine next needs a frame, as things stand.
+    /// Unlike <see cref="Rest"/> it promises nothing and lets nothing go, so the host must still rest after the events.
+    /// </summary>
+    /// <param name="sinceFrame">Real seconds since the last frame started.</param>
+    public static Sleep NextDue(double sinceFrame) => Sleep.Until(SecondsUntilDue(), sinceFrame);
+
+    /// <summary>
     /// For a host that is done with a frame and its events: how long it may sleep. The next <see cref="Tick"/> may then take
     /// the whole sleep, and catches the clocks up over it. Before a rest the pictures that the last frame did not show are
     /// let go, so that a screen left behind holds no memory. While a routine waits for a moment of the wall clock, which may
