@@ -67,18 +67,22 @@ internal sealed unsafe class FrameLoop(GameWindow window)
     {
         int MsLeft() => Math.Max(0, (int)((1000.0 / Device.TargetFrameRate) - Stopwatch.GetElapsedTime(frameStart).TotalMilliseconds));
 
-        while (true)
+        for (var left = MsLeft(); ; left = MsLeft())
         {
-            var left = MsLeft();
-            if (left > 0 && !_quitting && !Runtime.IsPaused
-                && Runtime.NextDue(Stopwatch.GetElapsedTime(frameStart).TotalSeconds) is { IsRest: false, Milliseconds: var due } && due > left
-                && (!SDL_WaitEventTimeout(null, due) || MsLeft() == 0))
+            if (left > 0 && DueSoonAfter(frameStart, left) is { } due && (!SDL_WaitEventTimeout(null, due) || MsLeft() == 0))
                 return;
 
             if (!HandleNextEvent(MsLeft()))
                 return;
         }
     }
+
+    /// <summary>Milliseconds until the engine next needs a frame, when that comes after the frame's time but sooner than a rest.</summary>
+    private int? DueSoonAfter(long frameStart, int msLeft) =>
+        !_quitting && !Runtime.IsPaused
+        && Runtime.NextDue(Stopwatch.GetElapsedTime(frameStart).TotalSeconds) is { IsRest: false, Milliseconds: var due } && due > msLeft
+            ? due
+            : null;
 
     private bool HandleNextEvent(int timeoutMs)
     {
