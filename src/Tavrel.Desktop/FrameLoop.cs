@@ -13,6 +13,10 @@ internal sealed unsafe class FrameLoop(GameWindow window)
 {
     private bool _quitting;
 
+    // On a still screen the loop turns only for a tick, a few times a second: too seldom for the runtime to optimise it and
+    // what it calls on each turn by itself, which it would otherwise leave unoptimised for good, or keep compiling while
+    // the screen is still. So these are compiled once and in full, as Runtime.Rest is.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Run()
     {
         FitDisplay();
@@ -42,7 +46,6 @@ internal sealed unsafe class FrameLoop(GameWindow window)
     /// Waits until the engine's next due moment. An event that comes sooner is left in the queue: the frame that it starts
     /// first brings the clocks up to its moment, and only then hands it in.
     /// </summary>
-    // Compiled in full for the looks at the wall clock, as Runtime.Rest is.
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void SleepUntilDue(long frameStart)
     {
@@ -63,21 +66,26 @@ internal sealed unsafe class FrameLoop(GameWindow window)
     /// that, but sooner than a rest, the wait runs on to that moment, so that a tick on a still screen wakes the window once
     /// and not twice; an event that comes after the frame's time is left in the queue, as the sleep after it would leave it.
     /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void HandleEventsUntilNextFrame(long frameStart)
     {
-        int MsLeft() => Math.Max(0, (int)((1000.0 / Device.TargetFrameRate) - Stopwatch.GetElapsedTime(frameStart).TotalMilliseconds));
-
-        for (var left = MsLeft(); ; left = MsLeft())
+        for (var left = MsLeft(frameStart); ; left = MsLeft(frameStart))
         {
-            if (left > 0 && DueSoonAfter(frameStart, left) is { } due && (!SDL_WaitEventTimeout(null, due) || MsLeft() == 0))
+            if (left > 0 && DueSoonAfter(frameStart, left) is { } due && (!SDL_WaitEventTimeout(null, due) || MsLeft(frameStart) == 0))
                 return;
 
-            if (!HandleNextEvent(MsLeft()))
+            if (!HandleNextEvent(MsLeft(frameStart)))
                 return;
         }
     }
 
+    /// <summary>Milliseconds until the next frame may start.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static int MsLeft(long frameStart) =>
+        Math.Max(0, (int)((1000.0 / Device.TargetFrameRate) - Stopwatch.GetElapsedTime(frameStart).TotalMilliseconds));
+
     /// <summary>Milliseconds until the engine next needs a frame, when that comes after the frame's time but sooner than a rest.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private int? DueSoonAfter(long frameStart, int msLeft) =>
         !_quitting && !Runtime.IsPaused
         && Runtime.NextDue(Stopwatch.GetElapsedTime(frameStart).TotalSeconds) is { IsRest: false, Milliseconds: var due } && due > msLeft
