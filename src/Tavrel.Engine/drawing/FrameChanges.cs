@@ -74,8 +74,11 @@ internal sealed class FrameChanges
 
     public void BeginFrame() => _drawing.Clear();
 
-    /// <summary>Takes note of a graphic that the frame draws, or would draw where it is left as it was.</summary>
-    public void Drew(in DrawItem item) => _drawing.Add(new Drawn(item, PixelsOf(item)));
+    /// <summary>
+    /// Takes note of a graphic that the frame draws, or would draw where it is left as it was, with the pixels that
+    /// <see cref="PixelsOf"/> gave it.
+    /// </summary>
+    public void Drew(in DrawItem item, SKRectI? pixels) => _drawing.Add(new Drawn(item, pixels));
 
     public void EndFrame()
     {
@@ -93,7 +96,7 @@ internal sealed class FrameChanges
     private static (Vector2, float, bool) WindowNow => (Display.WindowPixels, Display.Scale, Gui.IsShowing);
 
     /// <summary>The window pixels that drawing a graphic may touch, or null where it cannot say.</summary>
-    private static SKRectI? PixelsOf(in DrawItem item)
+    public static SKRectI? PixelsOf(in DrawItem item)
     {
         if (item.Graphic.Reach(item) is not { } local)
             return null;

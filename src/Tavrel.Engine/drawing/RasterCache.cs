@@ -83,6 +83,7 @@ internal sealed class RasterCache
     private GRContext? _gpu;
     private long _bytes;
     private int _rasters;
+    private int _turned;
 
     public RasterCache() => Turned = new TurnedRasters(this);
 
@@ -117,7 +118,8 @@ internal sealed class RasterCache
 
         // A sprite that holds still is drawn in every frame, so a turned copy that the frame before did not draw has moved.
         Frame++;
-        Release(EKept.Turned, Frame - 1);
+        if (_turned > 0)
+            Release(EKept.Turned, Frame - 1);
     }
 
     /// <summary>Says whether there was anything to let go.</summary>
@@ -176,7 +178,10 @@ internal sealed class RasterCache
         var key = new Key(raster, default, place);
         var isKnown = _kept.TryGetValue(key, out var kept);
         if (!isKnown)
+        {
             _kept[key] = kept = new TurnedPicture();
+            _turned++;
+        }
 
         heldStill = isKnown && kept!.LastUsed == Frame - 1;
         kept!.LastUsed = Frame;
@@ -251,6 +256,8 @@ internal sealed class RasterCache
 
             if (kept is Raster raster)
                 (_bytes, _rasters) = (_bytes - raster.Bytes, _rasters - 1);
+            else if (kept is TurnedPicture)
+                _turned--;
             released |= kept.Image is not null;
             kept.Release();
             _kept.Remove(key);

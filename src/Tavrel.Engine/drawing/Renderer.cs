@@ -76,6 +76,18 @@ public static class Renderer
             if (!IsVisible(item))
                 continue;
 
+            var pixels = FrameChanges.PixelsOf(item);
+            item.Graphic.LastDrawn = Frame;
+            Changes.Drew(item, pixels);
+
+            // A graphic that cannot reach the rectangles drawn again would change none of their pixels, but it keeps what
+            // it would have drawn with, as the frame drawn whole would.
+            if (only is not null && pixels is { } reach && !Meets(reach, only))
+            {
+                Keep(item);
+                continue;
+            }
+
             if (clip != (item.Clip, item.ClipRadius))
             {
                 clip = (item.Clip, item.ClipRadius);
@@ -84,9 +96,7 @@ public static class Renderer
                 ClipTo(canvas, item.Clip, item.ClipRadius);
             }
 
-            item.Graphic.LastDrawn = Frame;
             item.Graphic.Draw(Painter, item);
-            Changes.Drew(item);
         }
 
         canvas.RestoreToCount(whole);
@@ -123,19 +133,36 @@ public static class Renderer
     /// </summary>
     private static void KeepHidden(ReadOnlySpan<DrawItem> items)
     {
+        foreach (ref readonly var item in items)
+        {
+            if (IsVisible(item))
+                Keep(item);
+        }
+    }
+
+    /// <summary>Goes through a graphic's strokes without drawing them, so that it keeps its pictures and has any that it lacks painted.</summary>
+    private static void Keep(in DrawItem item)
+    {
         Painter.IsKeeping = true;
         try
         {
-            foreach (ref readonly var item in items)
-            {
-                if (IsVisible(item))
-                    item.Graphic.Draw(Painter, item);
-            }
+            item.Graphic.Draw(Painter, item);
         }
         finally
         {
             Painter.IsKeeping = false;
         }
+    }
+
+    private static bool Meets(SKRectI pixels, IReadOnlyList<SKRectI> rects)
+    {
+        foreach (var rect in rects)
+        {
+            if (pixels.IntersectsWith(rect))
+                return true;
+        }
+
+        return false;
     }
 
     internal static bool IsVisible(in DrawItem item) =>

@@ -326,6 +326,36 @@ public sealed class DrawingTests : IDisposable
         Pictures.AssertAlike(whole, kept, tolerance: 0);
     }
 
+    [Fact]
+    public void Frames_drawn_in_part_keep_the_pictures_of_what_they_leave_as_it_was()
+    {
+        var paintings = 0;
+        Scenes.Spawn(Ui.Image(Sprite.Fixed(100, 100, _ => paintings++)).At(0, 400));
+        var card = Scenes.Spawn(Ui.Image(Sprite.Fixed(100, 140, canvas => canvas.Clear(SKColors.Orange))).At(0, -400).Rotated(20));
+        var countdown = Scenes.Spawn(Ui.Label(Theme.Strong, 200, 60, "00:10"));
+        using var kept = new SKBitmap(540, 960);
+        using var canvas = new SKCanvas(kept);
+        Renderer.Draw(canvas);
+        Renderer.Draw(canvas);
+        Assert.Equal((1, 1), (paintings, Renderer.TurnedPictures));
+
+        for (var left = 9; left > 5; left--)
+        {
+            countdown.Text = $"00:{left:D2}";
+            var changed = Renderer.ChangedRects();
+            Assert.True(changed is [_], "Only the countdown is drawn again.");
+            Renderer.Draw(canvas, changed);
+        }
+
+        // A rest lets go of the countdown's earlier texts, and of nothing that is on screen.
+        Assert.True(card.IsShown);
+        Assert.Equal(1, Renderer.TurnedPictures);
+        Renderer.ReleaseHidden();
+        using var whole = _host.Render();
+        Pictures.AssertAlike(whole, kept, tolerance: 0);
+        Assert.Equal((1, 1), (paintings, Renderer.TurnedPictures));
+    }
+
     /// <remarks>Upright ones are resampled cheaply, and with coarser weights that a shifted copy would not repeat.</remarks>
     [Theory]
     [InlineData(20, 1, 0.3f, 1, 1)]
