@@ -10,6 +10,7 @@ internal readonly record struct DrawItem(
 internal sealed class DrawList
 {
     private readonly List<DrawItem> _items = [];
+    private readonly List<long> _orders = [];
 
     public static Rect WholeWindow => new(-Display.WindowSize / 2, Display.WindowSize / 2);
 
@@ -23,8 +24,17 @@ internal sealed class DrawList
             Visit(Scenes.Active.Root, top);
         Visit(Scenes.Persistent.Root, top);
 
+        // Canvases of a higher sorting order go in front; within one, the order is that of the trees.
         var items = CollectionsMarshal.AsSpan(_items);
-        items.Sort(static (a, b) => a.Order.CompareTo(b.Order));
+        if (!IsInOrder(items))
+        {
+            CollectionsMarshal.SetCount(_orders, items.Length);
+            var orders = CollectionsMarshal.AsSpan(_orders);
+            for (var i = 0; i < items.Length; i++)
+                orders[i] = items[i].Order;
+            orders.Sort(items);
+        }
+
         return items;
     }
 
@@ -32,6 +42,17 @@ internal sealed class DrawList
     public ReadOnlySpan<DrawItem> Collected => CollectionsMarshal.AsSpan(_items);
 
     public void Clear() => _items.Clear();
+
+    private static bool IsInOrder(ReadOnlySpan<DrawItem> items)
+    {
+        for (var i = 1; i < items.Length; i++)
+        {
+            if (items[i].Order < items[i - 1].Order)
+                return false;
+        }
+
+        return true;
+    }
 
     private void Visit(Node node, Inherited state)
     {
