@@ -85,6 +85,9 @@ internal sealed class RasterCache
     private int _rasters;
     private int _turned;
 
+    /// <summary>The turned copies that the frame under way has used so far.</summary>
+    private int _turnedUsed;
+
     public RasterCache() => Turned = new TurnedRasters(this);
 
     /// <summary>The frame being drawn, or else the last one drawn; 0 before the first.</summary>
@@ -118,8 +121,9 @@ internal sealed class RasterCache
 
         // A sprite that holds still is drawn in every frame, so a turned copy that the frame before did not draw has moved.
         Frame++;
-        if (_turned > 0)
+        if (_turnedUsed < _turned)
             Release(EKept.Turned, Frame - 1);
+        _turnedUsed = 0;
     }
 
     /// <summary>Says whether there was anything to let go.</summary>
@@ -184,7 +188,9 @@ internal sealed class RasterCache
         }
 
         heldStill = isKnown && kept!.LastUsed == Frame - 1;
-        kept!.LastUsed = Frame;
+        if (kept!.LastUsed != Frame)
+            _turnedUsed++;
+        kept.LastUsed = Frame;
         return (TurnedPicture)kept;
     }
 
