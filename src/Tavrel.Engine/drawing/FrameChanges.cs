@@ -24,6 +24,9 @@ internal sealed class FrameChanges
     private (Vector2 Pixels, float Scale, bool Gui) _window;
     private bool _isKnown;
 
+    /// <summary>The frame to come has been measured against the last, and may be drawn in part.</summary>
+    private bool _isMeasured;
+
     /// <summary>
     /// Where the frame that the shown graphics make now differs from the last one: nothing at all, some rectangles, or null
     /// for the whole window.
@@ -33,7 +36,9 @@ internal sealed class FrameChanges
         if (!_isKnown || _window != WindowNow)
             return null;
 
+        // What the frame will draw is taken note of on the way, so that drawing it in part need not work it out again.
         _rects.Clear();
+        _drawing.Clear();
         var at = 0;
         foreach (ref readonly var item in shown)
         {
@@ -45,11 +50,15 @@ internal sealed class FrameChanges
 
             var was = _last[at++];
             if (was.IsAlike(item))
+            {
+                _drawing.Add(was);
                 continue;
+            }
 
             if (was.Pixels is not { } before || PixelsOf(item) is not { } after)
                 return null;
 
+            _drawing.Add(new Drawn(item, after));
             Add(before);
             Add(after);
         }
@@ -69,34 +78,51 @@ internal sealed class FrameChanges
         var area = 0L;
         foreach (var rect in _rects)
             area += (long)rect.Width * rect.Height;
-        return area > MostShare * Display.WindowPixels.X * Display.WindowPixels.Y ? null : _rects;
+        _isMeasured = area <= MostShare * Display.WindowPixels.X * Display.WindowPixels.Y;
+        return _isMeasured ? _rects : null;
     }
 
-    public void BeginFrame() => _drawing.Clear();
+    /// <summary>A frame drawn whole takes note of each graphic as it draws it; one drawn in part was measured by <see cref="Since"/>.</summary>
+    public void BeginFrame(bool inPart)
+    {
+        if (inPart && !_isMeasured)
+            throw new InvalidOperationException("A frame is drawn in part only right after its changes are told.");
 
-    /// <summary>
-    /// Takes note of a graphic that the frame draws, or would draw where it is left as it was, with the pixels that
-    /// <see cref="PixelsOf"/> gave it.
-    /// </summary>
-    public void Drew(in DrawItem item, SKRectI? pixels) => _drawing.Add(new Drawn(item, pixels));
+        if (!inPart)
+        {
+            _drawing.Clear();
+            _isMeasured = false;
+        }
+    }
+
+    /// <summary>Takes note of a graphic that a frame drawn whole draws, and gives the window pixels that it may touch.</summary>
+    public SKRectI? Drew(in DrawItem item)
+    {
+        var pixels = PixelsOf(item);
+        _drawing.Add(new Drawn(item, pixels));
+        return pixels;
+    }
+
+    /// <summary>The window pixels that the shown graphic of this place in a frame drawn in part may touch.</summary>
+    public SKRectI? PixelsAt(int shown) => _drawing[shown].Pixels;
 
     public void EndFrame()
     {
         (_last, _drawing) = (_drawing, _last);
-        (_window, _isKnown) = (WindowNow, true);
+        (_window, _isKnown, _isMeasured) = (WindowNow, true, false);
     }
 
     public void Clear()
     {
         _last.Clear();
         _drawing.Clear();
-        _isKnown = false;
+        (_isKnown, _isMeasured) = (false, false);
     }
 
     private static (Vector2, float, bool) WindowNow => (Display.WindowPixels, Display.Scale, Gui.IsShowing);
 
     /// <summary>The window pixels that drawing a graphic may touch, or null where it cannot say.</summary>
-    public static SKRectI? PixelsOf(in DrawItem item)
+    private static SKRectI? PixelsOf(in DrawItem item)
     {
         if (item.Graphic.Reach(item) is not { } local)
             return null;

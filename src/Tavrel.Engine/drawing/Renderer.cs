@@ -54,7 +54,7 @@ public static class Renderer
         var items = s_isCollected ? List.Collected : List.Collect();
         s_isCollected = false;
         Painter.BeginFrame(canvas);
-        Changes.BeginFrame();
+        Changes.BeginFrame(inPart: only is not null);
         var whole = canvas.Save();
         if (only is not null)
         {
@@ -69,16 +69,15 @@ public static class Renderer
         var shown = Shown(items);
         KeepHidden(items[..^shown.Length]);
 
-        var clip = (DrawList.WholeWindow, 0f);
+        var (clip, at) = ((DrawList.WholeWindow, 0f), 0);
         var unclipped = canvas.Save();
         foreach (ref readonly var item in shown)
         {
             if (!IsVisible(item))
                 continue;
 
-            var pixels = FrameChanges.PixelsOf(item);
             item.Graphic.LastDrawn = Frame;
-            Changes.Drew(item, pixels);
+            var pixels = only is null ? Changes.Drew(item) : Changes.PixelsAt(at++);
 
             // A graphic that cannot reach the rectangles drawn again would change none of their pixels, but it keeps what
             // it would have drawn with, as the frame drawn whole would.
