@@ -19,7 +19,6 @@ internal sealed unsafe partial class EventWait
 
     private const short ReadyToRead = 1;
     private const int QueuedAlready = 0;
-    private const int Interrupted = 4;
 
     /// <summary>
     /// What another thread writes to when it posts an event, for a wait that is not SDL's own; -1 while there is none. It
@@ -93,16 +92,12 @@ internal sealed unsafe partial class EventWait
 
             ready[0] = new PollFd { Fd = _connection, Events = ReadyToRead };
             ready[1] = new PollFd { Fd = s_wake, Events = ReadyToRead };
+            // A wait cut short by a signal, or one that fails, is left to SDL for the rest of its time.
             var count = Poll(ready, 2, left);
+            if (count < 0)
+                return SDL_WaitEventTimeout(null, left);
             if (count == 0)
                 return false;
-
-            if (count < 0)
-            {
-                if (Marshal.GetLastPInvokeError() == Interrupted)
-                    continue;
-                return SDL_WaitEventTimeout(null, left);
-            }
 
             if (ready[1].Returned != 0)
             {
@@ -141,7 +136,7 @@ internal sealed unsafe partial class EventWait
     [LibraryImport("libX11.so.6")]
     private static partial int XFlush(nint display);
 
-    [LibraryImport("libc", EntryPoint = "poll", SetLastError = true)]
+    [LibraryImport("libc", EntryPoint = "poll")]
     private static partial int Poll(PollFd* fds, nuint count, int timeout);
 
     [LibraryImport("libc", EntryPoint = "eventfd")]
