@@ -14,8 +14,11 @@ namespace Tavrel.Desktop;
 /// </summary>
 internal sealed unsafe partial class EventWait
 {
-    /// <summary>SDL does some of its work only as it reads the connection, such as keeping the screen saver off.</summary>
-    private static readonly TimeSpan ReadAtLeastEvery = TimeSpan.FromSeconds(1);
+    /// <summary>
+    /// SDL does some of its work only as it reads the connection: it keeps the screen saver off every 30 seconds, and hands
+    /// in a change of focus a moment after it comes.
+    /// </summary>
+    private static readonly TimeSpan ReadAtLeastEvery = TimeSpan.FromSeconds(10);
 
     private const short ReadyToRead = 1;
     private const int QueuedAlready = 0;

@@ -12,11 +12,22 @@ internal sealed class Painter
     private readonly SKPaint _imagePaint = new();
     private readonly SKPaint _fillPaint = new();
     private SKCanvas? _canvas;
+    private Raster? _picture;
+    private int _pictures;
 
     public SKCanvas Canvas => _canvas ?? throw new InvalidOperationException("No frame is being drawn.");
 
     /// <summary>While set, the strokes draw nothing, but keep the pictures that they would draw and paint any that is missing.</summary>
     public bool IsKeeping { get; set; }
+
+    /// <summary>
+    /// The one painted sprite that the strokes since <see cref="CountPictures"/> used, copied upright, or null where they
+    /// used none, more, or a turned copy.
+    /// </summary>
+    public Raster? OnlyPicture => _pictures == 1 ? _picture : null;
+
+    /// <summary>Starts counting the pictures that one graphic's strokes use.</summary>
+    public void CountPictures() => (_picture, _pictures) = (null, 0);
 
     public void BeginFrame(SKCanvas canvas)
     {
@@ -50,6 +61,7 @@ internal sealed class Painter
         raster = _rasters.Get(raster, sprite, rect.Size);
         var matrix = PictureToWindow(rect, raster.Padding, toCanvas);
         var isTurned = !IsExact(matrix) && _rasters.IsInMemory && (matrix.M12 != 0 || matrix.M21 != 0);
+        (_picture, _pictures) = (raster, _pictures + (isTurned ? 2 : 1));
         if (IsKeeping)
         {
             if (isTurned)

@@ -83,7 +83,7 @@ public static class Renderer
             // it would have drawn with, as the frame drawn whole would.
             if (only is not null && pixels is { } reach && !Meets(reach, only))
             {
-                Keep(item);
+                KeepAsItWas(item);
                 continue;
             }
 
@@ -95,7 +95,9 @@ public static class Renderer
                 ClipTo(canvas, item.Clip, item.ClipRadius);
             }
 
+            Painter.CountPictures();
             item.Graphic.Draw(Painter, item);
+            TakeNoteOfPicture(item.Graphic);
         }
 
         canvas.RestoreToCount(whole);
@@ -152,6 +154,28 @@ public static class Renderer
             Painter.IsKeeping = false;
         }
     }
+
+    /// <summary>
+    /// Keeps what a graphic that the last frame drew and this one leaves as it was drew with. Where that was one picture,
+    /// copied upright, it is the same one again, and only needs this frame's stamp.
+    /// </summary>
+    private static void KeepAsItWas(in DrawItem item)
+    {
+        var graphic = item.Graphic;
+        if (graphic.LastPicture is ({ Image: not null } picture, var frame) && frame == Frame - 1)
+        {
+            picture.LastUsed = Frame;
+            graphic.LastPicture = (picture, Frame);
+            return;
+        }
+
+        Painter.CountPictures();
+        Keep(item);
+        TakeNoteOfPicture(graphic);
+    }
+
+    private static void TakeNoteOfPicture(Graphic graphic) =>
+        graphic.LastPicture = Painter.OnlyPicture is { } picture ? (picture, Frame) : null;
 
     private static bool Meets(SKRectI pixels, IReadOnlyList<SKRectI> rects)
     {

@@ -339,18 +339,18 @@ public sealed class DrawingTests : IDisposable
         Renderer.Draw(canvas);
         Assert.Equal((1, 1), (paintings, Renderer.TurnedPictures));
 
+        // A rest after any of them lets go of the countdown's earlier texts, and of nothing that is on screen.
         for (var left = 9; left > 5; left--)
         {
             countdown.Text = $"00:{left:D2}";
             var changed = Renderer.ChangedRects();
             Assert.True(changed is [_], "Only the countdown is drawn again.");
             Renderer.Draw(canvas, changed);
+            Assert.True(card.IsShown);
+            Assert.Equal(1, Renderer.TurnedPictures);
+            Renderer.ReleaseHidden();
         }
 
-        // A rest lets go of the countdown's earlier texts, and of nothing that is on screen.
-        Assert.True(card.IsShown);
-        Assert.Equal(1, Renderer.TurnedPictures);
-        Renderer.ReleaseHidden();
         using var whole = _host.Render();
         Pictures.AssertAlike(whole, kept, tolerance: 0);
         Assert.Equal((1, 1), (paintings, Renderer.TurnedPictures));
