@@ -36,13 +36,13 @@ internal sealed unsafe partial class EventWait
     private EventWait(nint display)
     {
         _display = display;
-        _connection = XConnectionNumber(display);
+        _connection = display == 0 ? -1 : XConnectionNumber(display);
     }
 
     /// <summary>The wait for a window's events: on its X11 connection where it has one, else SDL's.</summary>
     public static EventWait For(GameWindow window)
     {
-        if (window.X11Display is not (> 0 and var display))
+        if (!OperatingSystem.IsLinux() || window.X11Display is not (> 0 and var display))
             return new EventWait(0);
 
         if (s_wake < 0)
