@@ -14,6 +14,7 @@ internal sealed class Painter
     private SKCanvas? _canvas;
     private Raster? _picture;
     private int _pictures;
+    private bool _usedTurned;
 
     public SKCanvas Canvas => _canvas ?? throw new InvalidOperationException("No frame is being drawn.");
 
@@ -24,10 +25,10 @@ internal sealed class Painter
     /// The one painted sprite that the strokes since <see cref="CountPictures"/> used, copied upright, or null where they
     /// used none, more, or a turned copy.
     /// </summary>
-    public Raster? OnlyPicture => _pictures == 1 ? _picture : null;
+    public Raster? OnlyPicture => _pictures == 1 && !_usedTurned ? _picture : null;
 
     /// <summary>Starts counting the pictures that one graphic's strokes use.</summary>
-    public void CountPictures() => (_picture, _pictures) = (null, 0);
+    public void CountPictures() => (_picture, _pictures, _usedTurned) = (null, 0, false);
 
     public void BeginFrame(SKCanvas canvas)
     {
@@ -61,7 +62,7 @@ internal sealed class Painter
         raster = _rasters.Get(raster, sprite, rect.Size);
         var matrix = PictureToWindow(rect, raster.Padding, toCanvas);
         var isTurned = !IsExact(matrix) && _rasters.IsInMemory && (matrix.M12 != 0 || matrix.M21 != 0);
-        (_picture, _pictures) = (raster, _pictures + (isTurned ? 2 : 1));
+        (_picture, _pictures, _usedTurned) = (raster, _pictures + 1, _usedTurned || isTurned);
         if (IsKeeping)
         {
             if (isTurned)

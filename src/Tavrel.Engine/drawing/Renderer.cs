@@ -95,9 +95,7 @@ public static class Renderer
                 ClipTo(canvas, item.Clip, item.ClipRadius);
             }
 
-            Painter.CountPictures();
-            item.Graphic.Draw(Painter, item);
-            TakeNoteOfPicture(item.Graphic);
+            Stroke(item, keeping: false);
         }
 
         canvas.RestoreToCount(whole);
@@ -169,13 +167,19 @@ public static class Renderer
             return;
         }
 
-        Painter.CountPictures();
-        Keep(item);
-        TakeNoteOfPicture(graphic);
+        Stroke(item, keeping: true);
     }
 
-    private static void TakeNoteOfPicture(Graphic graphic) =>
-        graphic.LastPicture = Painter.OnlyPicture is { } picture ? (picture, Frame) : null;
+    /// <summary>Draws a shown graphic, or only goes through its strokes to keep, and takes note of the one picture it used.</summary>
+    private static void Stroke(in DrawItem item, bool keeping)
+    {
+        Painter.CountPictures();
+        if (keeping)
+            Keep(item);
+        else
+            item.Graphic.Draw(Painter, item);
+        item.Graphic.LastPicture = Painter.OnlyPicture is { } picture ? (picture, Frame) : null;
+    }
 
     private static bool Meets(SKRectI pixels, IReadOnlyList<SKRectI> rects)
     {
