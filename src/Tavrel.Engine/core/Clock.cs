@@ -47,13 +47,31 @@ public static class Clock
     /// is placed on the UTC clock through the zone's rules, so that a change of daylight saving moves no span; a local time
     /// that the autumn change repeats is the later of its two moments that the clock has reached.
     /// </summary>
-    public static TimeSpan SinceLocal(DateTime local) => SinceLocal(local, UtcNow);
+    public static TimeSpan SinceLocal(DateTime local)
+    {
+        var spans = SpansSince(local, UtcNow);
+        return spans.Where(static span => span.Ticks >= 0).DefaultIfEmpty(spans.Max()).Min();
+    }
+
+    /// <summary>
+    /// A local time of <see cref="Zone"/> still to come, such as when something is due, as a moment of the UTC clock: a
+    /// local time that the autumn change repeats is the first of its two moments that the clock has not reached. Asked once,
+    /// when the time is set, it stays that moment as the clock passes the repeated hour's first reading.
+    /// </summary>
+    public static DateTime UtcOfComing(DateTime local)
+    {
+        var now = UtcNow;
+        var spans = SpansSince(local, now);
+        var since = spans.Where(static span => span.Ticks <= 0).DefaultIfEmpty(spans.Min()).Max();
+        return new DateTime(Math.Clamp(now.Ticks - since.Ticks, DateTime.MinValue.Ticks, DateTime.MaxValue.Ticks), DateTimeKind.Utc);
+    }
+
+    /// <summary>The local time of <see cref="Zone"/> that the clock will read when this span of real time has passed.</summary>
+    public static DateTime LocalAfter(TimeSpan span) =>
+        DateTime.SpecifyKind(TimeZoneInfo.ConvertTimeFromUtc(UtcNow + span, Zone), DateTimeKind.Local);
 
     /// <summary>Real seconds from the frame under way to a moment of the wall clock, in UTC; negative once it has passed.</summary>
     internal static double SecondsUntil(DateTime utc) => (utc - FrameUtcNow).TotalSeconds;
-
-    /// <summary>The same for a local time of <see cref="Zone"/>, placed as <see cref="SinceLocal(DateTime)"/> places it.</summary>
-    internal static double SecondsUntilLocal(DateTime local) => -SinceLocal(local, FrameUtcNow).TotalSeconds;
 
     /// <param name="elapsed">Seconds of the frame clock that the frame covers.</param>
     /// <param name="behind">Seconds by which the frame's end lies before now, in a frame that catches up after a sleep.</param>
@@ -79,13 +97,11 @@ public static class Clock
         s_stepUtc = setBack < unset - SetBackTolerance ? setBack : unset;
     }
 
-    private static TimeSpan SinceLocal(DateTime local, DateTime utcNow)
+    /// <summary>How long before <paramref name="utcNow"/> each moment was that the zone shows as this local time.</summary>
+    private static TimeSpan[] SpansSince(DateTime local, DateTime utcNow)
     {
         var (zone, unspecified) = (Zone, DateTime.SpecifyKind(local, DateTimeKind.Unspecified));
-        if (!zone.IsAmbiguousTime(unspecified))
-            return utcNow - unspecified + zone.GetUtcOffset(unspecified);
-
-        var spans = Array.ConvertAll(zone.GetAmbiguousTimeOffsets(unspecified), offset => utcNow - unspecified + offset);
-        return spans.Where(static span => span.Ticks >= 0).DefaultIfEmpty(spans.Max()).Min();
+        var offsets = zone.IsAmbiguousTime(unspecified) ? zone.GetAmbiguousTimeOffsets(unspecified) : [zone.GetUtcOffset(unspecified)];
+        return Array.ConvertAll(offsets, offset => utcNow - unspecified + offset);
     }
 }

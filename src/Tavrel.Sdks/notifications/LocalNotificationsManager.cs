@@ -36,7 +36,7 @@ public sealed class LocalNotificationsManager : Component, INotificationsManager
         if (!Channels.Any(channel => channel.Id == content.Group))
             throw new ArgumentException($"There is no channel '{content.Group}'.", nameof(content));
 
-        _pending.Add(new PendingNotification(content));
+        _pending.Add(new PendingNotification(content) { DueUtc = Clock.UtcOfComing(content.DeliveryTime) });
         return _pending[^1];
     }
 
@@ -57,7 +57,7 @@ public sealed class LocalNotificationsManager : Component, INotificationsManager
         {
             var due = Due.Never;
             foreach (var pending in _pending)
-                due = Math.Min(due, Due.At(pending.Content.DeliveryTime));
+                due = Math.Min(due, Due.AtUtc(pending.DueUtc));
             return due;
         }
     }
@@ -66,7 +66,7 @@ public sealed class LocalNotificationsManager : Component, INotificationsManager
 
     private void ShowDue(bool missed)
     {
-        while (_pending.Count > 0 && _pending.Find(static pending => Due.At(pending.Content.DeliveryTime) <= Due.Now) is { } due)
+        while (_pending.Count > 0 && _pending.Find(static pending => Due.AtUtc(pending.DueUtc) <= Due.Now) is { } due)
         {
             _pending.Remove(due);
             _shown.Add(due);

@@ -43,4 +43,8 @@ public sealed record NotificationContent
     public DateTime DeliveryTime { get; init; }
 }
 
-public sealed record PendingNotification(NotificationContent Content);
+public sealed record PendingNotification(NotificationContent Content)
+{
+    /// <summary>The delivery time as the moment it was when the notification was scheduled.</summary>
+    public DateTime DueUtc { get; internal init; }
+}

@@ -81,7 +81,7 @@ public sealed class NotificationsController : InjectedComponentCreateSingleton<N
     }
 
     public void ScheduleLocalNotification(string title, string subtitle, string body, TimeSpan delay, ENotificationCategory category) =>
-        ScheduleLocalNotification(title, subtitle, body, Clock.Now + delay, category);
+        ScheduleLocalNotification(title, subtitle, body, Clock.LocalAfter(delay), category);
 
     public void ScheduleLocalNotification(string title, string subtitle, string body, DateTime triggerDate, ENotificationCategory category)
     {

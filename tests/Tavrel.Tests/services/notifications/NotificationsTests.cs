@@ -1,3 +1,4 @@
+using System.Globalization;
 using Tavrel.Notifications;
 using Tavrel.Sdks.Notifications;
 
@@ -49,6 +50,39 @@ public sealed class NotificationsTests
                 $"NotificationsController -> OnLocalNotificationExpired -> VAR = '{contents[1].Id}'",
             ],
             game.Logs.Where(line => line.Contains("OnLocalNotification")));
+    }
+
+    /// <summary>
+    /// Set in Berlin around the changes of daylight saving, a notification comes when its span of real time has passed; so
+    /// does one whose delivery time an earlier build wrote as the local time plus the span, at the moment that time shows.
+    /// </summary>
+    [Theory]
+    [InlineData("2026-10-25T01:10Z", 30, false, 30)] // 2:10 winter time, in the hour that the clock shows twice
+    [InlineData("2026-10-25T01:10Z", 5, false, 5)]
+    [InlineData("2026-10-25T00:10Z", 30, false, 30)] // 2:10 summer time, the first time round
+    [InlineData("2026-10-25T00:50Z", 30, false, 30)] // 2:50 summer time, to 2:20 winter time
+    [InlineData("2026-10-24T12:00Z", 24 * 60, false, 24 * 60)] // tomorrow, with an hour more in the night
+    [InlineData("2026-03-29T00:50Z", 30, false, 30)] // 1:50 winter time, to 3:20 summer time
+    [InlineData("2026-03-29T00:58Z", 5, false, 5)]
+    [InlineData("2026-10-25T01:10Z", 30, true, 30)]
+    [InlineData("2026-10-25T00:50Z", 30, true, 90)] // at 3:20 winter time
+    public void A_notification_comes_after_its_span_of_real_time_across_a_change_of_daylight_saving(
+        string setAt, int minutesAhead, bool byEarlierBuild, int minutesLater)
+    {
+        var now = DateTimeOffset.Parse(setAt, CultureInfo.InvariantCulture);
+        using var game = TestGame.Start(new GameSetup { Zone = Zones.Berlin, Now = now.AddMinutes(-1) });
+        Controller.Activate();
+        game.SetClock(now);
+        var manager = Manager(game);
+        if (byEarlierBuild)
+            manager.ScheduleNotification(new NotificationContent { Group = "Game", DeliveryTime = Clock.Now.AddMinutes(minutesAhead) });
+        else
+            Schedule(TimeSpan.FromMinutes(minutesAhead), ENotificationCategory.Game);
+
+        game.IdleFor((minutesLater * 60) - 1);
+        Assert.Empty(manager.Shown);
+        game.IdleFor(1.1);
+        Assert.Single(manager.Shown);
     }
 
     [Fact]
