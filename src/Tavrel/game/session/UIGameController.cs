@@ -222,8 +222,8 @@ public sealed partial class UIGameController : InjectedComponentSingleton<UIGame
     private void CheckTime(bool save)
     {
         if (save)
-            GameData.AddTime((float)Math.Max(0, (Clock.Now - _gameTime).TotalSeconds));
-        _gameTime = Clock.Now;
+            GameData.AddTime((float)Math.Max(0, (Clock.UtcNow - _gameTime).TotalSeconds));
+        _gameTime = Clock.UtcNow;
     }
 
     private void OnAppEvent(EAppEvent action, object? data)

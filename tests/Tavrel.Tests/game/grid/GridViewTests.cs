@@ -1,3 +1,4 @@
+using System.Globalization;
 using Tavrel.Numbers.Grid;
 
 namespace Tavrel.Tests.Game.Grid;
@@ -24,11 +25,16 @@ public sealed class GridViewTests : IDisposable
 
     public void Dispose() => _host.Dispose();
 
+    /// <summary>A press held from just before a change of daylight saving in Berlin, or on a day without one.</summary>
     [Theory]
-    [InlineData(0.2f, 1)]
-    [InlineData(0.3f, 0)]
-    public void Only_a_short_press_clicks_the_cell(float seconds, int clicks)
+    [InlineData("2026-06-10T01:00Z", 0.2f, 1)]
+    [InlineData("2026-06-10T01:00Z", 0.3f, 0)]
+    [InlineData("2026-03-29T01:00Z", 0.2f, 1)] // from 1:59:59.9 winter time to 3:00:00.1 summer time
+    [InlineData("2026-10-25T01:00Z", 0.3f, 0)] // from 2:59:59.9 summer time to 2:00:00.2 winter time
+    public void Only_a_short_press_clicks_the_cell(string change, float seconds, int clicks)
     {
+        _host.Time.SetLocalTimeZone(Zones.Berlin);
+        _host.SetClock(DateTimeOffset.Parse(change, CultureInfo.InvariantCulture).AddSeconds(-0.1));
         Pointer.Press(TestHost.PointOf(_cell));
         _host.Run(seconds);
         Pointer.Release(TestHost.PointOf(_cell));

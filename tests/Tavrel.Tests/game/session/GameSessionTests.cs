@@ -1,3 +1,4 @@
+using System.Globalization;
 using Tavrel.Numbers;
 using Tavrel.Numbers.Boosters;
 using Tavrel.Numbers.Screens.Game;
@@ -208,6 +209,25 @@ public sealed class GameSessionTests
         game.Restart();
         game.StartLevel();
         Assert.Equal((10, 0), (game.Result, game.Count(EAppEvent.GAME_CONTINUE)));
+    }
+
+    /// <summary>Twenty minutes of play in Berlin, from ten to three in the night on which the clock changes.</summary>
+    [Theory]
+    [InlineData("2026-10-25T00:50Z")] // 2:50 summer time to 2:10 winter time
+    [InlineData("2026-03-29T00:50Z")] // 1:50 winter time to 3:10 summer time
+    [InlineData("2026-06-10T00:50Z")]
+    public void A_stretch_of_play_counts_its_real_time_across_a_change_of_daylight_saving(string from)
+    {
+        var start = DateTimeOffset.Parse(from, CultureInfo.InvariantCulture);
+        using var game = TestGame.StartPlaying(new GameSetup { Zone = Zones.Berlin, Now = start.AddMinutes(-1) });
+        game.SetClock(start);
+        game.Background(TimeSpan.Zero);
+        var played = GameDataController.Instance.Data.Time;
+
+        game.SetClock(start.AddMinutes(20));
+        game.Background(TimeSpan.Zero);
+
+        Assert.Equal(20 * 60, GameDataController.Instance.Data.Time - played, tolerance: 0.01);
     }
 
     [Fact]

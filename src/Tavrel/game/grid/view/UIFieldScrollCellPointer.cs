@@ -53,11 +53,11 @@ public sealed class UIFieldScrollCellPointer : Component, IPressHandler, IClickH
         }
     }
 
-    private TimeSpan TimeDown => Clock.Now - _downTime;
+    private TimeSpan TimeDown => Clock.UtcNow - _downTime;
 
     public void OnPointerDown(PointerEvent pointer)
     {
-        (_clickTarget, _dragTarget, _downTime) = (FindBeneath<IPressHandler>(pointer), null, Clock.Now);
+        (_clickTarget, _dragTarget, _downTime) = (FindBeneath<IPressHandler>(pointer), null, Clock.UtcNow);
         IsDown = true;
         Pointer.Send<IPressHandler>(_clickTarget, pointer, static (target, it) => target.OnPointerDown(it));
     }
