@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Security.Cryptography;
 using System.Text;
 using Tavrel.Sdks.Social;
@@ -53,6 +54,7 @@ internal sealed class Accounts(BackendDatabase database)
     {
         Refusal.Unless(!string.IsNullOrWhiteSpace(name), "The name is empty.");
         Refusal.Unless(name.Length <= SetDisplayNameRequest.LongestName, "The name is too long.");
+        Refusal.Unless(IsWholeCharacters(name), "The name breaks a character in two.");
         database.Execute("UPDATE players SET name = $2 WHERE number = $1", player, name);
         return new Done();
     }
@@ -76,6 +78,20 @@ internal sealed class Accounts(BackendDatabase database)
     {
         Refusal.Unless(!string.IsNullOrEmpty(device.Id), "The device has no id.");
         return SHA256.HashData(Encoding.UTF8.GetBytes(device.Id));
+    }
+
+    /// <summary>Whether every character of the text is whole: no half of a UTF-16 surrogate pair stands alone.</summary>
+    private static bool IsWholeCharacters(string text)
+    {
+        var rest = text.AsSpan();
+        while (!rest.IsEmpty)
+        {
+            if (Rune.DecodeFromUtf16(rest, out _, out var read) != OperationStatus.Done)
+                return false;
+            rest = rest[read..];
+        }
+
+        return true;
     }
 
     private LoginResult LogIn(long? owner, bool create, Action<long> link)

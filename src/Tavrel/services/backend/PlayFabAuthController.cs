@@ -73,7 +73,11 @@ public sealed class PlayFabAuthController(PlayFabController playFabController) :
         var cut = new StringBuilder();
         foreach (var word in name.Split(' ', StringSplitOptions.TrimEntries))
         {
-            cut.Append(word, 0, Math.Min(word.Length, Longest - cut.Length));
+            // A character of two UTF-16 units is kept whole or not at all.
+            var kept = Math.Min(word.Length, Longest - cut.Length);
+            if (kept < word.Length && kept > 0 && char.IsHighSurrogate(word[kept - 1]))
+                kept--;
+            cut.Append(word, 0, kept);
 
             // A space is only worth its place if a letter can still follow it.
             if (cut.Length < Longest - 1)

@@ -82,11 +82,27 @@ public sealed class AccountTests : IDisposable
     [InlineData("Alexander Maximilian Konstantinopolsky", "Alexander Maximilian Kons")]
     [InlineData("Abcdefghijklmnopqrstuvwx Yz", "AbcdefghijklmnopqrstuvwxY")]
     [InlineData("Abcdefghijklmnopqrstuvw Y", "Abcdefghijklmnopqrstuvw Y")]
-    public void A_long_name_is_cut_to_what_the_backend_takes(string name, string stored)
+    [InlineData("Abcdefghijklmnopqrstuvwx\U0001F600 Z", "AbcdefghijklmnopqrstuvwxZ")]
+    [InlineData("Жёлтый \U0001F33B \U0001F33B\U0001F33B\U0001F33B\U0001F33B\U0001F33B\U0001F33B\U0001F33B\U0001F33B", "Жёлтый \U0001F33B \U0001F33B\U0001F33B\U0001F33B\U0001F33B\U0001F33B\U0001F33B\U0001F33B")]
+    public void A_long_name_is_cut_to_what_the_backend_takes_at_a_whole_character(string name, string stored)
     {
         PlayFab.AuthController.SetUserTitleDisplayName(name, null);
 
         Assert.Equal(stored, Account.DisplayName);
+    }
+
+    [Fact]
+    public void A_rival_is_named_in_whole_characters_or_not_at_all()
+    {
+        const string Flower = "\U0001F33B";
+        string[] names = [$"Жёлтый {Flower}", $"Жёлтый {Flower[0]}", $"{Flower[1]} Жёлтый"];
+        var rivals = _game.FillBoard(names.Select(_ => ((string?)null, 10)));
+
+        _game.Ask(rivals[0], new SetDisplayNameRequest(names[0]));
+        _game.Refusal(rivals[1], new SetDisplayNameRequest(names[1]));
+        _game.Refusal(rivals[2], new SetDisplayNameRequest(names[2]));
+
+        Assert.Equal([names[0], null, null], rivals.Select(rival => _game.Ask(rival, new AccountInfoRequest()).DisplayName));
     }
 
     [Fact]
