@@ -31,7 +31,7 @@ public sealed class RemoteConfig : InjectedConfigSingleton<RemoteConfig>
     public RemoteConfigItem? GetItem(ERemoteConfigKey key, bool canCreate = false) =>
         _items.GetValueOrDefault(key) ?? (canCreate ? _items[key] = new RemoteConfigItem() : null);
 
-    public T GetValue<T>(ERemoteConfigKey key, T defaultValue) => GetItem(key) is { } item ? item.As<T>() : defaultValue;
+    public T GetValue<T>(ERemoteConfigKey key, T defaultValue) => GetItem(key) is { } item ? item.As<T>(key) : defaultValue;
 
     public void SetValue<T>(ERemoteConfigKey key, T value) => SetValue(key, RemoteConfigConverters.GetConverter<T>().ToString(value));
 

@@ -50,7 +50,7 @@ public sealed class RemoteConfigCampaigns
     public bool TryGetValue<T>(ERemoteConfigKey key, [MaybeNullWhen(false)] out T value)
     {
         var item = CurrentCampaign?.GetValueOrDefault(key);
-        value = item is null ? default : item.As<T>();
+        value = item is null ? default : item.As<T>(key);
         return item is not null;
     }
 

@@ -34,8 +34,18 @@ public static class RemoteConfigConverters
     {
         Type IValueConverter.ValueType => typeof(T);
 
+        /// <summary>What a text of the type is, as a report says it: "a whole number".</summary>
+        string Kind { get; }
+
         /// <summary>Never fails: a text that does not convert gives the type's fallback.</summary>
-        T FromString(string text);
+        T FromString(string text)
+        {
+            TryFromString(text, out var value);
+            return value;
+        }
+
+        /// <summary>False for a text that is not a value of the type, which gives the type's fallback.</summary>
+        bool TryFromString(string text, out T value);
 
         string ToString(T value);
     }
@@ -60,29 +70,47 @@ public static class RemoteConfigConverters
 
     private sealed class StringValueConverter : IGenericValueConverter<string>
     {
-        public string FromString(string text) => text;
+        public string Kind => "a text";
+
+        public bool TryFromString(string text, out string value)
+        {
+            value = text;
+            return true;
+        }
 
         public string ToString(string value) => value;
     }
 
     private sealed class IntValueConverter : IGenericValueConverter<int>
     {
-        public int FromString(string text) => int.TryParse(text, CultureInfo.InvariantCulture, out var value) ? value : 0;
+        public string Kind => "a whole number";
+
+        public bool TryFromString(string text, out int value) => int.TryParse(text, CultureInfo.InvariantCulture, out value);
 
         public string ToString(int value) => value.ToText();
     }
 
     private sealed class FloatValueConverter : IGenericValueConverter<float>
     {
-        public float FromString(string text) =>
-            float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var value) && float.IsFinite(value) ? value : 0;
+        public string Kind => "a number";
+
+        public bool TryFromString(string text, out float value)
+        {
+            if (float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out value) && float.IsFinite(value))
+                return true;
+
+            value = 0;
+            return false;
+        }
 
         public string ToString(float value) => value.ToString(CultureInfo.InvariantCulture);
     }
 
     private sealed class BoolValueConverter : IGenericValueConverter<bool>
     {
-        public bool FromString(string text) => bool.TryParse(text, out var value) && value;
+        public string Kind => "true or false";
+
+        public bool TryFromString(string text, out bool value) => bool.TryParse(text, out value);
 
         public string ToString(bool value) => value ? "true" : "false";
     }
@@ -90,19 +118,24 @@ public static class RemoteConfigConverters
     /// <summary>#RGB, #RGBA, #RRGGBB or #RRGGBBAA.</summary>
     private sealed class ColorValueConverter : IGenericValueConverter<Color>
     {
-        public Color FromString(string text)
+        public string Kind => "a colour";
+
+        public bool TryFromString(string text, out Color value)
         {
+            value = Color.White;
             if (text is not ['#', .. var digits])
-                return Color.White;
+                return false;
 
             if (digits.Length is 3 or 4)
                 digits = string.Concat(digits.Select(digit => new string(digit, 2)));
             if (digits.Length == 6)
                 digits += "FF";
 
-            return digits.Length == 8 && uint.TryParse(digits, NumberStyles.AllowHexSpecifier, CultureInfo.InvariantCulture, out var rgba)
-                ? Color.Hex(rgba >> 8).WithAlpha((byte)rgba / 255f)
-                : Color.White;
+            if (digits.Length != 8 || !uint.TryParse(digits, NumberStyles.AllowHexSpecifier, CultureInfo.InvariantCulture, out var rgba))
+                return false;
+
+            value = Color.Hex(rgba >> 8).WithAlpha((byte)rgba / 255f);
+            return true;
         }
 
         public string ToString(Color value)

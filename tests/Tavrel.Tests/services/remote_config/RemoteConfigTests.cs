@@ -192,6 +192,36 @@ public sealed class RemoteConfigTests
     }
 
     [Fact]
+    public void A_value_that_is_not_of_its_keys_type_reads_as_the_fallback_and_is_reported_once_with_its_key()
+    {
+        using var game = TestGame.Start(new GameSetup
+        {
+            Remote =
+            {
+                ["coins_level_win"] = "40 coins",
+                ["booster_min_price"] = 1.5,
+                ["hours_from_last_game_for_easy"] = "1,5",
+                ["ads_banner_enable"] = 1,
+                ["booster_max_price"] = " 30 ",
+            },
+        });
+
+        Assert.Equal(
+            (0, 0, 0f, false, 30),
+            (Coins, RemoteConfigValues.GetInt(booster_min_price), RemoteConfigValues.GetFloat(hours_from_last_game_for_easy),
+                RemoteConfigValues.GetBool(ads_banner_enable), RemoteConfigValues.GetInt(booster_max_price)));
+        Assert.Equal(0, Coins);
+        Assert.Equal(
+            [
+                "RemoteConfig -> ads_banner_enable: '1' is not true or false, and reads as false",
+                "RemoteConfig -> booster_min_price: '1.5' is not a whole number, and reads as 0",
+                "RemoteConfig -> coins_level_win: '40 coins' is not a whole number, and reads as 0",
+                "RemoteConfig -> hours_from_last_game_for_easy: '1,5' is not a number, and reads as 0",
+            ],
+            game.Errors.Where(line => line.StartsWith("RemoteConfig -> ", StringComparison.Ordinal)).Order(StringComparer.Ordinal));
+    }
+
+    [Fact]
     public void Every_key_that_is_read_has_a_default()
     {
         ERemoteConfigKey[] pushedOrUnread =
