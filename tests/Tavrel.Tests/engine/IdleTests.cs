@@ -1,3 +1,5 @@
+using static System.FormattableString;
+
 namespace Tavrel.Tests.Engine;
 
 /// <summary>A still screen runs no frames: the engine names its next due moment, and the clocks keep their meaning over a sleep.</summary>
@@ -118,10 +120,10 @@ public sealed class IdleTests : IDisposable
         var start = Clock.Time;
         var held = _node.SlideYTo(100, 1).SetEase(Ease.Linear);
         held.Pause();
-        host.StartRoutine(After(1.1f, () => _journal.Add($"B at {Clock.Time - start:F2}")));
+        host.StartRoutine(After(1.1f, () => _journal.Add(Invariant($"B at {Clock.Time - start:F2}"))));
         host.StartRoutine(After(1, () =>
         {
-            _journal.Add($"A at {Clock.Time - start:F2}");
+            _journal.Add(Invariant($"A at {Clock.Time - start:F2}"));
             _node.SlideXTo(100, 1).SetEase(Ease.Linear);
             held.Play();
         }));
@@ -155,14 +157,14 @@ public sealed class IdleTests : IDisposable
     {
         var host = Still();
         var start = Clock.Time;
-        host.StartRoutine(After(1.1f, () => _journal.Add($"B at {Clock.Time - start:F2}")));
+        host.StartRoutine(After(1.1f, () => _journal.Add(Invariant($"B at {Clock.Time - start:F2}"))));
         host.StartRoutine(Moment(Clock.UtcNow.AddSeconds(1.05), () =>
         {
-            _journal.Add($"moment at {Clock.Time - start:F2}");
+            _journal.Add(Invariant($"moment at {Clock.Time - start:F2}"));
             _node.SlideXTo(100, 1).SetEase(Ease.Linear);
         }));
-        host.StartRoutine(After(1, () => _journal.Add($"A at {Clock.Time - start:F2}")));
-        host.StartRoutine(Moment(Clock.UtcNow.AddMinutes(30), () => _journal.Add($"half an hour on at {Clock.Time - start:F2}")));
+        host.StartRoutine(After(1, () => _journal.Add(Invariant($"A at {Clock.Time - start:F2}"))));
+        host.StartRoutine(Moment(Clock.UtcNow.AddMinutes(30), () => _journal.Add(Invariant($"half an hour on at {Clock.Time - start:F2}"))));
 
         Assert.Equal(1000, Runtime.Rest(sinceFrame: 0).Milliseconds);
         _host.SetClock(_host.Time.GetUtcNow() + TimeSpan.FromSeconds(1.2) + TimeSpan.FromMinutes(minutesSet));
@@ -230,7 +232,7 @@ public sealed class IdleTests : IDisposable
         var worker = new Thread(() =>
         {
             MainThread.Post(() => _node.SlideXTo(100, 1).SetEase(Ease.Linear));
-            MainThread.Post(() => _journal.Add($"posted at {Clock.Time:F2}"));
+            MainThread.Post(() => _journal.Add(Invariant($"posted at {Clock.Time:F2}")));
         });
         worker.Start();
         worker.Join();

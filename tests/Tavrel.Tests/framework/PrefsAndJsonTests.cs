@@ -134,8 +134,15 @@ public sealed class PrefsAndJsonTests : IDisposable
     [InlineData("{\"Screen\": \"SHOPS\"}", "'SHOPS' is not a value of EScreenId. Path 'Screen', line 1, position 18.")]
     [InlineData("{\"Count\": 7,\n \"Screen\": 1.5}", "'1.5' is not a value of EScreenId. Path 'Screen', line 2, position 14.")]
     [InlineData("{\"Map\": {\"SHOPS\": 1}}", "'SHOPS' is not a value of EScreenId. Path 'Map', line 1, position 20.")]
-    public void An_enumeration_that_cannot_be_read_is_reported_with_where_it_stands(string text, string message) =>
+    [InlineData("{\"Screen\": 2.0}", "'2.0' is not a value of EScreenId. Path 'Screen', line 1, position 14.")]
+    [InlineData("{\"Screen\": \"2026-03-04T05:06:07\"}", "'2026-03-04T05:06:07' is not a value of EScreenId. Path 'Screen', line 1, position 32.")]
+    public void An_enumeration_that_cannot_be_read_is_reported_as_the_text_wrote_it_with_where_it_stands(string text, string message)
+    {
+        // A language that writes 1,5 and 4.03.2026.
+        CultureInfo.CurrentCulture = new CultureInfo("tr-TR");
+
         Assert.Equal(message, Assert.Throws<JsonSerializationException>(() => JsonConvert.DeserializeObject<Table>(text, JsonSettings.Create())).Message);
+    }
 
     [Fact]
     public void The_game_hands_its_settings_to_its_own_readers_and_leaves_the_librarys_defaults_to_the_layers_below() =>

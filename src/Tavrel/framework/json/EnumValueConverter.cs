@@ -27,7 +27,7 @@ public sealed class EnumValueConverter : JsonConverter
             (JsonToken.Null or JsonToken.Undefined, _) or (JsonToken.String, "") when optional => null,
             (JsonToken.String, string text) when EnumText.TryParseJson(type, text, out var member) => member,
             (JsonToken.Integer or JsonToken.Boolean, { } number and not BigInteger) => Enum.ToObject(type, number),
-            _ => throw JsonErrors.At(reader, $"'{reader.Value}' is not a value of {type.Name}."),
+            _ => throw JsonErrors.At(reader, $"'{JsonErrors.Written(reader)}' is not a value of {type.Name}."),
         };
     }
 }
