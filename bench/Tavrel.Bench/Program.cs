@@ -24,6 +24,7 @@ internal static class Program
                 ["floor-idle", ..] => IdleProbe.MeasureFloor(software),
                 ["growth"] => GrowthProbe.Measure(),
                 ["backend"] => BackendProbe.Measure(),
+                ["data"] => DataProbe.Measure(),
                 _ => throw new UsageException($"There is no probe called {args[0]}."),
             };
             Console.WriteLine(string.Join(' ', figures));

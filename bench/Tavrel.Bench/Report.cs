@@ -31,6 +31,10 @@ internal static class Report
         Row("scene objects after 500, over 50", $"{growth[1]:P1}", "", "within 5 %", Math.Abs(growth[1]) <= 0.05);
         var query = Ask("backend")[0];
         Row("top 100 and own place among 100,000 players", $"{query:F1} ms", "", "within 50 ms", query <= 50);
+        var (save, read, shop) = Ask("data") is [var saving, var reading, var table] ? (saving, reading, table) : default;
+        Row("saving the game in play, median", $"{save:F3} ms", "", "", true);
+        Row("reading the stored game back, median", $"{read:F3} ms", "", "", true);
+        Row("reading the shop's table, median", $"{shop:F3} ms", "", "", true);
         return [];
     }
 

@@ -6,6 +6,8 @@ namespace Tavrel.Sdks.Analytics;
 /// <summary>
 /// One provider's events in <c>analytics/</c> of the data folder, a JSON line each, written off the main thread. A full
 /// file takes the place of the previous one, so a provider never holds more than twice <see cref="MaxBytes"/>.
+/// A line is serialised where it is told, and only its write waits: threads that serialised the first lines of a kind at
+/// once would each build the JSON library's contract for it, and throw away the compiled code of all but one.
 /// </summary>
 public sealed class EventFile(string provider)
 {
@@ -18,11 +20,12 @@ public sealed class EventFile(string provider)
 
     public static string PathOf(string provider) => Path.Combine(Device.DataFolder, "analytics", $"{provider}.jsonl");
 
-    /// <summary>The parameters are copied at once and written in their order.</summary>
+    /// <summary>The parameters are read at once and written in their order.</summary>
     public void Write(string eventName, IEnumerable<KeyValuePair<string, object>>? parameters = null)
     {
         var line = new Line(Clock.UtcNow, eventName, new OrderedDictionary<string, object>(parameters ?? []));
-        _writes.Run(() => Append(Encoding.UTF8.GetBytes(JsonConvert.SerializeObject(line) + "\n")));
+        var bytes = Encoding.UTF8.GetBytes(JsonConvert.SerializeObject(line) + "\n");
+        _writes.Run(() => Append(bytes));
     }
 
     private void Append(byte[] line)

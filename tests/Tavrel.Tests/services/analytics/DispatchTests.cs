@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Tavrel.Analytics;
 using Tavrel.Sdks.Analytics;
 using Tavrel.Sdks.Firebase;
@@ -103,6 +104,17 @@ public sealed class DispatchTests
     }
 
     [Fact]
+    public void A_line_is_serialised_by_the_thread_that_tells_it_and_only_its_write_waits()
+    {
+        using var game = TestGame.Start();
+        var witness = new ThreadWitness();
+
+        new EventFile("test").Write("told", [new("witness", witness)]);
+
+        Assert.Equal([Environment.CurrentManagedThreadId], witness.Readers());
+    }
+
+    [Fact]
     public void A_file_that_cannot_be_written_is_logged_once_and_taken_up_again_later()
     {
         using var game = TestGame.Start();
@@ -117,5 +129,22 @@ public sealed class DispatchTests
         obstacle.Delete();
         AnalyticsController.TrackAppLaunch();
         Assert.Single(game.Reported("engine"));
+    }
+
+    /// <summary>A parameter that notes each thread that serialises it.</summary>
+    private sealed class ThreadWitness
+    {
+        private readonly ConcurrentQueue<int> _readers = new();
+
+        public int Thread
+        {
+            get
+            {
+                _readers.Enqueue(Environment.CurrentManagedThreadId);
+                return 0;
+            }
+        }
+
+        public int[] Readers() => [.. _readers];
     }
 }
