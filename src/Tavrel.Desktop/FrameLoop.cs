@@ -11,7 +11,6 @@ namespace Tavrel.Desktop;
 /// </summary>
 internal sealed unsafe class FrameLoop(GameWindow window)
 {
-    private readonly EventWait _events = EventWait.For(window);
     private bool _quitting;
 
     // On a still screen the loop turns only for a tick, a few times a second: too seldom for the runtime to optimise it and
@@ -58,7 +57,7 @@ internal sealed unsafe class FrameLoop(GameWindow window)
             NativeHeap.GiveBack();
 
         // A look at the wall clock runs a frame only when something has fallen due by it.
-        while (sleep.Milliseconds != 0 && !_events.Wait(sleep.Milliseconds) && sleep.IsLook)
+        while (sleep.Milliseconds != 0 && !SDL_WaitEventTimeout(null, sleep.Milliseconds) && sleep.IsLook)
             sleep = Runtime.Rest(Stopwatch.GetElapsedTime(frameStart).TotalSeconds);
     }
 
@@ -72,7 +71,7 @@ internal sealed unsafe class FrameLoop(GameWindow window)
     {
         for (var left = MsLeft(frameStart); ; left = MsLeft(frameStart))
         {
-            if (left > 0 && DueSoonAfter(frameStart, left) is { } due && (!_events.Wait(due) || MsLeft(frameStart) == 0))
+            if (left > 0 && DueSoonAfter(frameStart, left) is { } due && (!SDL_WaitEventTimeout(null, due) || MsLeft(frameStart) == 0))
                 return;
 
             if (!HandleNextEvent(MsLeft(frameStart)))
