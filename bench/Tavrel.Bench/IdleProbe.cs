@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Microsoft.Extensions.Time.Testing;
 using Tavrel.Desktop;
 
 namespace Tavrel.Bench;
@@ -18,39 +19,34 @@ internal static class IdleProbe
 
         using var system = SdlSystem.Start();
         using var window = GameWindow.Open("Tavrel", Measuring.Window, software);
-        using var game = Measuring.StartGame(StillScreens.Setup);
+        var wallClock = new FollowingTime(TestHost.StartTime);
+        using var game = Measuring.StartGame(StillScreens.Setup with { Time = wallClock });
         open(game);
         game.Run(2);
 
         if (Counts(scene))
+        {
             WarmUp(game, window);
-
-        if (Counts(scene))
-            game.FollowRealTime();
+            wallClock.Follow();
+        }
 
         var watching = Task.Run(Measuring.WatchProcessor);
-        new FrameLoop(window).Run();
+        new WindowHost(window).Run();
         return [watching.Result];
     }
 
     /// <summary>
     /// A countdown wakes the window four times a second, so that the runtime would still be compiling its frames afresh, in
-    /// more and more optimised forms, while the processor is watched. Some minutes of its ticks, run at once in rounds with
-    /// pauses between, in which the runtime counts the calls and compiles, let that settle as it would for a player.
+    /// more and more optimised forms, while the processor is watched. Some minutes of its ticks, idled through at once in
+    /// rounds with pauses between, in which the runtime counts the calls and compiles, let that settle as it would for a
+    /// player.
     /// </summary>
     private static void WarmUp(TestGame game, GameWindow window)
     {
+        game.DrawFrame = window.DrawFrame;
         for (var round = 0; round < 4; round++)
         {
-            for (var tick = 0; tick < 240; tick++)
-            {
-                game.Time.Advance(TimeSpan.FromSeconds(0.25));
-                Runtime.Tick(0.25f);
-                if (Display.NeedsRedraw)
-                    window.DrawFrame();
-                Runtime.Rest(sinceFrame: 0);
-            }
-
+            game.IdleFor(60);
             Thread.Sleep(TimeSpan.FromSeconds(0.5));
         }
     }
@@ -65,4 +61,16 @@ internal static class IdleProbe
         SdlSystem.WaitForQuit();
         return [watching.Result];
     }
+}
+
+/// <summary>The game's wall clock, which stands still unless it is moved, or once it is told to, also runs on in real time.</summary>
+internal sealed class FollowingTime(DateTimeOffset start) : FakeTimeProvider(start)
+{
+    private long? _since;
+
+    /// <summary>From now on the clock also runs on with the real one, as a player's does.</summary>
+    public void Follow() => _since ??= Stopwatch.GetTimestamp();
+
+    public override DateTimeOffset GetUtcNow() =>
+        _since is { } since ? base.GetUtcNow() + Stopwatch.GetElapsedTime(since) : base.GetUtcNow();
 }

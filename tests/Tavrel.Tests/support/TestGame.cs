@@ -8,7 +8,8 @@ public sealed partial class TestGame : TestHost
 {
     private readonly GameSetup _setup;
 
-    private TestGame(GameSetup setup) => _setup = setup;
+    private TestGame(GameSetup setup)
+        : base(setup.Time) => _setup = setup;
 
     /// <summary>Everything raised on the event bus since the last start.</summary>
     public List<(EAppEvent Event, object? Data)> Events { get; } = [];
