@@ -16,10 +16,10 @@ public static class Due
     public static double InRealSeconds(double seconds) => Math.Max(0, seconds);
 
     /// <summary>A moment of the wall clock, given as a local time of the clock's zone, such as a stored one.</summary>
-    public static double At(DateTime local) => InRealSeconds(Clock.SecondsUntilLocal(local));
+    public static double At(DateTime local) => InRealSeconds(Clock.SecondsUntilLocal(local) + Clock.SinceFrame);
 
     /// <summary>A moment of the wall clock, in UTC.</summary>
-    public static double AtUtc(DateTime utc) => InRealSeconds(Clock.SecondsUntil(utc));
+    public static double AtUtc(DateTime utc) => InRealSeconds(Clock.SecondsUntil(utc) + Clock.SinceFrame);
 
     /// <summary>Now while <paramref name="busy"/> holds, else never.</summary>
     public static double While(bool busy) => busy ? Now : Never;
