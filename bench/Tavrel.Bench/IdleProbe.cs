@@ -1,11 +1,13 @@
 using System.Diagnostics;
 using Microsoft.Extensions.Time.Testing;
+using SDL;
 using Tavrel.Desktop;
+using static SDL.SDL3;
 
 namespace Tavrel.Bench;
 
 /// <summary>The share of a core that the game takes while the player only looks at one of its still screens.</summary>
-internal static class IdleProbe
+internal static unsafe class IdleProbe
 {
     public static IEnumerable<string> Scenes => StillScreens.Open.Keys.Concat(StillScreens.Counting.Keys);
 
@@ -58,8 +60,17 @@ internal static class IdleProbe
         using var window = GameWindow.Open("Floor", Measuring.Window, software);
         window.Draw(canvas => canvas.Clear(SkiaSharp.SKColors.SlateBlue));
         var watching = Task.Run(Measuring.WatchProcessor);
-        SdlSystem.WaitForQuit();
+        WaitForQuit();
         return [watching.Result];
+    }
+
+    /// <summary>Lets a window that only shows a picture wait, without a frame loop, until it is asked to end.</summary>
+    private static void WaitForQuit()
+    {
+        SDL_Event e;
+        while (SDL_WaitEvent(&e) && e.Type != SDL_EventType.SDL_EVENT_QUIT)
+        {
+        }
     }
 }
 

@@ -57,15 +57,6 @@ internal sealed unsafe class SdlSystem : IDisposable
         SDL_PushEvent(&wake);
     }
 
-    /// <summary>Lets a window that only shows a picture wait, without a frame loop, until it is asked to end.</summary>
-    public static void WaitForQuit()
-    {
-        SDL_Event e;
-        while (SDL_WaitEvent(&e) && e.Type != SDL_EventType.SDL_EVENT_QUIT)
-        {
-        }
-    }
-
     public static void OpenUrl(Uri address)
     {
         if (!SDL_OpenURL(address.AbsoluteUri))

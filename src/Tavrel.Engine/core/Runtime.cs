@@ -94,7 +94,7 @@ public static class Runtime
     /// Unlike <see cref="Rest"/> it promises nothing and lets nothing go, so the host must still rest after the events.
     /// </summary>
     /// <param name="sinceFrame">Real seconds since the last frame started.</param>
-    public static Sleep NextDue(double sinceFrame) => Sleep.Until(SecondsUntilDue(sinceFrame), sinceFrame);
+    internal static Sleep NextDue(double sinceFrame) => Sleep.Until(SecondsUntilDue(sinceFrame), sinceFrame);
 
     /// <summary>
     /// For a host that is done with a frame and its events: how long it may sleep. The next <see cref="Tick"/> may then take
@@ -108,7 +108,7 @@ public static class Runtime
     // Compiled once and in full, as is all that a look runs: the runtime would otherwise count the calls of each look, and
     // recompile what they reach, while the screen is still, which costs many times what the look itself does.
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    public static Sleep Rest(double sinceFrame)
+    internal static Sleep Rest(double sinceFrame)
     {
         if (s_look is { } look)
             return MainThread.HasWork || Clock.UtcNow is var now && (now < look.From || now >= look.Until) ? new Sleep(0, IsRest: false) : Look(sinceFrame);

@@ -57,9 +57,12 @@ public sealed partial class TestGame : TestHost
             UntilMainScene();
     }
 
+    /// <summary>The game has come past its loading to the scene that holds the menu, the table and the popups.</summary>
+    public static bool IsInMainScene => Scenes.Active.Name == "Main";
+
     public void UntilMainScene()
     {
-        Until(() => Scenes.Active.BuildIndex == TavrelGame.MainSceneIndex);
+        Until(() => IsInMainScene);
         Step();
     }
 
