@@ -39,16 +39,26 @@ internal static unsafe class IdleProbe
 
     /// <summary>
     /// A countdown wakes the window four times a second, so that the runtime would still be compiling its frames afresh, in
-    /// more and more optimised forms, while the processor is watched. Some minutes of its ticks, idled through at once in
-    /// rounds with pauses between, in which the runtime counts the calls and compiles, let that settle as it would for a
-    /// player.
+    /// more and more optimised forms, while the processor is watched. Some minutes of its ticks, run at once in rounds with
+    /// pauses between, in which the runtime counts the calls and compiles, let that settle as it would for a player.
     /// </summary>
+    /// <remarks>
+    /// Idled through the frame loop on the tests' clock instead, the ticks leave the wheel's countdown at nearly twice the
+    /// share of a core afterwards, for a cause not yet found.
+    /// </remarks>
     private static void WarmUp(TestGame game, GameWindow window)
     {
-        game.DrawFrame = window.DrawFrame;
         for (var round = 0; round < 4; round++)
         {
-            game.IdleFor(60);
+            for (var tick = 0; tick < 240; tick++)
+            {
+                game.Time.Advance(TimeSpan.FromSeconds(0.25));
+                Runtime.Tick(0.25f);
+                if (Display.NeedsRedraw)
+                    window.DrawFrame();
+                Runtime.Rest(sinceFrame: 0);
+            }
+
             Thread.Sleep(TimeSpan.FromSeconds(0.5));
         }
     }

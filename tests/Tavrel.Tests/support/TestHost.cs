@@ -26,17 +26,13 @@ public class TestHost : IDisposable
     {
         DataFolder = Directory.CreateTempSubdirectory("tavrel-test-").FullName;
         Time = time ?? new FakeTimeProvider(StartTime);
-        DrawFrame = () => Render().Dispose();
-        _window = new HeadlessWindow(Time, () => DrawFrame());
+        _window = new HeadlessWindow(Time, () => Render().Dispose());
     }
 
     public string DataFolder { get; }
 
     /// <summary>The wall clock, which runs on with the host's real clock, and which a test may set.</summary>
     public FakeTimeProvider Time { get; }
-
-    /// <summary>What draws a frame where the window would draw it; the benchmark draws in its window.</summary>
-    public Action DrawFrame { get; set; }
 
     public List<Uri> OpenedUrls { get; } = [];
 
