@@ -1,10 +1,13 @@
 using System.Diagnostics;
+using Microsoft.Extensions.Time.Testing;
+using SDL;
 using Tavrel.Desktop;
+using static SDL.SDL3;
 
 namespace Tavrel.Bench;
 
 /// <summary>The share of a core that the game takes while the player only looks at one of its still screens.</summary>
-internal static class IdleProbe
+internal static unsafe class IdleProbe
 {
     public static IEnumerable<string> Scenes => StillScreens.Open.Keys.Concat(StillScreens.Counting.Keys);
 
@@ -18,18 +21,19 @@ internal static class IdleProbe
 
         using var system = SdlSystem.Start();
         using var window = GameWindow.Open("Tavrel", Measuring.Window, software);
-        using var game = Measuring.StartGame(StillScreens.Setup);
+        var wallClock = new FollowingTime(TestHost.StartTime);
+        using var game = Measuring.StartGame(StillScreens.Setup with { Time = wallClock });
         open(game);
         game.Run(2);
 
         if (Counts(scene))
+        {
             WarmUp(game, window);
-
-        if (Counts(scene))
-            game.FollowRealTime();
+            wallClock.Follow();
+        }
 
         var watching = Task.Run(Measuring.WatchProcessor);
-        new FrameLoop(window).Run();
+        new WindowHost(window).Run();
         return [watching.Result];
     }
 
@@ -38,6 +42,10 @@ internal static class IdleProbe
     /// more and more optimised forms, while the processor is watched. Some minutes of its ticks, run at once in rounds with
     /// pauses between, in which the runtime counts the calls and compiles, let that settle as it would for a player.
     /// </summary>
+    /// <remarks>
+    /// Idled through the frame loop on the tests' clock instead, the ticks leave the wheel's countdown at nearly twice the
+    /// share of a core afterwards, for a cause not yet found.
+    /// </remarks>
     private static void WarmUp(TestGame game, GameWindow window)
     {
         for (var round = 0; round < 4; round++)
@@ -62,7 +70,28 @@ internal static class IdleProbe
         using var window = GameWindow.Open("Floor", Measuring.Window, software);
         window.Draw(canvas => canvas.Clear(SkiaSharp.SKColors.SlateBlue));
         var watching = Task.Run(Measuring.WatchProcessor);
-        SdlSystem.WaitForQuit();
+        WaitForQuit();
         return [watching.Result];
     }
+
+    /// <summary>Lets a window that only shows a picture wait, without a frame loop, until it is asked to end.</summary>
+    private static void WaitForQuit()
+    {
+        SDL_Event e;
+        while (SDL_WaitEvent(&e) && e.Type != SDL_EventType.SDL_EVENT_QUIT)
+        {
+        }
+    }
+}
+
+/// <summary>The game's wall clock, which stands still unless it is moved, or once it is told to, also runs on in real time.</summary>
+internal sealed class FollowingTime(DateTimeOffset start) : FakeTimeProvider(start)
+{
+    private long? _since;
+
+    /// <summary>From now on the clock also runs on with the real one, as a player's does.</summary>
+    public void Follow() => _since ??= Stopwatch.GetTimestamp();
+
+    public override DateTimeOffset GetUtcNow() =>
+        _since is { } since ? base.GetUtcNow() + Stopwatch.GetElapsedTime(since) : base.GetUtcNow();
 }

@@ -32,7 +32,7 @@ internal static class StillTableProbe
         });
 
         var watching = Task.Run(Measuring.WatchProcessor);
-        new FrameLoop(window).Run();
+        new WindowHost(window).Run();
         return [update / FrameCount, allocated, drawn, watching.Result, Measuring.ResidentMegabytes];
     }
 }

@@ -33,7 +33,7 @@ internal static class GameHost
             // What goes wrong from here on is no answer to the command line.
             ParentConsole.Release();
             Log.MessageLogged += PrintChatter;
-            new FrameLoop(window).Run();
+            new WindowHost(window).Run();
         }
         finally
         {

@@ -3,8 +3,6 @@ namespace Tavrel;
 /// <summary>The game as a host starts it.</summary>
 public static class TavrelGame
 {
-    public const int MainSceneIndex = 2;
-
     public static GameDefinition Definition { get; } = new(
         () =>
         [

@@ -44,9 +44,6 @@ internal sealed unsafe class GameWindow : IDisposable
         }
     }
 
-    /// <summary>The window's connection to its X11 display, or 0 when it has none.</summary>
-    public nint X11Display => SDL_GetPointerProperty(SDL_GetWindowProperties(_window), SDL_PROP_WINDOW_X11_DISPLAY_POINTER, 0);
-
     /// <summary>Pixels to one unit of the pointer's coordinates.</summary>
     public float PixelDensity => SDL_GetWindowPixelDensity(_window);
 

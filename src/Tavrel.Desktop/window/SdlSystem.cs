@@ -48,7 +48,6 @@ internal sealed unsafe class SdlSystem : IDisposable
     {
         var quit = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_QUIT };
         SDL_PushEvent(&quit);
-        EventWait.Posted();
     }
 
     /// <summary>Ends the frame loop's sleep between frames, from any thread, so that it runs one.</summary>
@@ -56,16 +55,6 @@ internal sealed unsafe class SdlSystem : IDisposable
     {
         var wake = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_USER };
         SDL_PushEvent(&wake);
-        EventWait.Posted();
-    }
-
-    /// <summary>Lets a window that only shows a picture wait, without a frame loop, until it is asked to end.</summary>
-    public static void WaitForQuit()
-    {
-        SDL_Event e;
-        while (SDL_WaitEvent(&e) && e.Type != SDL_EventType.SDL_EVENT_QUIT)
-        {
-        }
     }
 
     public static void OpenUrl(Uri address)

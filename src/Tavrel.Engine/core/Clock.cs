@@ -43,6 +43,12 @@ public static class Clock
     internal static DateTime FrameUtcNow => IsCatchingUp ? s_stepUtc : UtcNow;
 
     /// <summary>
+    /// While a host past the last frame asks when the engine next needs one, the real seconds since that frame started, by
+    /// which the wall clock has run on from it; 0 otherwise.
+    /// </summary>
+    internal static double SinceFrame { get; set; }
+
+    /// <summary>
     /// How long ago a local time of <see cref="Zone"/>, such as a stored one, was: negative for one ahead of the clock. It
     /// is placed on the UTC clock through the zone's rules, so that a change of daylight saving moves no span; a local time
     /// that the autumn change repeats is the later of its two moments that the clock has reached.

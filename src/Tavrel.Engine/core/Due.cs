@@ -16,7 +16,7 @@ public static class Due
     public static double InRealSeconds(double seconds) => Math.Max(0, seconds);
 
     /// <summary>A moment of the wall clock, in UTC.</summary>
-    public static double AtUtc(DateTime utc) => InRealSeconds(Clock.SecondsUntil(utc));
+    public static double AtUtc(DateTime utc) => InRealSeconds(Clock.SecondsUntil(utc) + Clock.SinceFrame);
 
     /// <summary>Now while <paramref name="busy"/> holds, else never.</summary>
     public static double While(bool busy) => busy ? Now : Never;

@@ -78,11 +78,14 @@ public static class Runtime
     /// Real seconds from the last frame until the engine next needs one: 0 for the next frame at the host's pace, infinity
     /// while nothing waits but input.
     /// </summary>
-    internal static double SecondsUntilDue()
+    /// <param name="sinceFrame">Real seconds since the last frame started, by which a moment of the wall clock is nearer.</param>
+    internal static double SecondsUntilDue(double sinceFrame = 0)
     {
+        Clock.SinceFrame = sinceFrame;
         var due = Due.Never;
         for (var i = 0; i < Sources.Length && due > Due.Now; i++)
             due = Math.Min(due, Sources[i].DueIn());
+        Clock.SinceFrame = 0;
         return due;
     }
 
@@ -91,7 +94,7 @@ public static class Runtime
     /// Unlike <see cref="Rest"/> it promises nothing and lets nothing go, so the host must still rest after the events.
     /// </summary>
     /// <param name="sinceFrame">Real seconds since the last frame started.</param>
-    public static Sleep NextDue(double sinceFrame) => Sleep.Until(SecondsUntilDue(), sinceFrame);
+    internal static Sleep NextDue(double sinceFrame) => Sleep.Until(SecondsUntilDue(sinceFrame), sinceFrame);
 
     /// <summary>
     /// For a host that is done with a frame and its events: how long it may sleep. The next <see cref="Tick"/> may then take
@@ -105,12 +108,12 @@ public static class Runtime
     // Compiled once and in full, as is all that a look runs: the runtime would otherwise count the calls of each look, and
     // recompile what they reach, while the screen is still, which costs many times what the look itself does.
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    public static Sleep Rest(double sinceFrame)
+    internal static Sleep Rest(double sinceFrame)
     {
         if (s_look is { } look)
             return MainThread.HasWork || Clock.UtcNow is var now && (now < look.From || now >= look.Until) ? new Sleep(0, IsRest: false) : Look(sinceFrame);
 
-        s_quiet = SecondsUntilDue();
+        s_quiet = SecondsUntilDue(sinceFrame);
         s_look = Routine.WallClockQuiet();
         var sleep = s_look is null ? Sleep.Until(s_quiet, sinceFrame) : Look(sinceFrame);
         return sleep.IsRest ? sleep with { Released = Renderer.ReleaseHidden() } : sleep;

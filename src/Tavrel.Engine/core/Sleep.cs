@@ -6,7 +6,7 @@ namespace Tavrel.Engine;
 /// <param name="Milliseconds">0 for no wait at all, -1 for a wait that only an event ends.</param>
 /// <param name="IsRest">Long enough for the pictures of what is not on screen to be let go.</param>
 /// <param name="Released">Some were let go, so the host may hand freed memory back to the system.</param>
-public readonly record struct Sleep(int Milliseconds, bool IsRest, bool Released = false)
+internal readonly record struct Sleep(int Milliseconds, bool IsRest, bool Released = false)
 {
     internal const double RestSeconds = 1;
 

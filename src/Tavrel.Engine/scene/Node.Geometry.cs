@@ -50,9 +50,6 @@ public sealed partial class Node
         set => Rotation = value - (Parent?.WorldRotation ?? 0);
     }
 
-    /// <summary>The upright box around the node, in reference units from the centre of the canvas.</summary>
-    public Rect CanvasBounds => Rect.Transform(ToCanvas);
-
     internal Matrix3x2 ToCanvas => Parent is null ? ToParent(default) : ToParent(Parent.Rect) * Parent.ToCanvas;
 
     private Vector2 WorldScale => Scale * (Parent?.WorldScale ?? Vector2.One);

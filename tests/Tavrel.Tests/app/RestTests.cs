@@ -202,7 +202,7 @@ public sealed class RestTests
     }
 
     private static IEnumerable<Type> OfTheGame(Type role) =>
-        new[] { typeof(Runtime), typeof(LocalNotificationsManager), typeof(TavrelGame), typeof(FrameLoop) }
+        new[] { typeof(Runtime), typeof(LocalNotificationsManager), typeof(TavrelGame), typeof(WindowHost) }
             .SelectMany(assembly => assembly.Assembly.GetTypes())
             .Where(type => type is { IsAbstract: false, IsGenericTypeDefinition: false } && role.IsAssignableFrom(type));
 

@@ -48,7 +48,7 @@ public sealed class TableSeeker(TestGame game, Action<string> remember)
         if (!Runtime.IsRunning)
             return "the program is not running";
 
-        var screens = Scenes.Active.BuildIndex == TavrelGame.MainSceneIndex && UIGameController.HasInstance
+        var screens = TestGame.IsInMainScene && UIGameController.HasInstance
             ? $"game {(game.Session.IsGame ? "running" : "not running")}{(game.Session.Lose ? ", lost" : "")}, " +
               $"{game.OpenCards.Count} open cards, result {game.Session.FieldController?.ResultNumber.Number}"
             : $"scene {Scenes.Active.BuildIndex}";

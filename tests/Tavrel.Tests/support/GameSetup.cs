@@ -1,3 +1,5 @@
+using Microsoft.Extensions.Time.Testing;
+
 namespace Tavrel.Tests.Support;
 
 /// <summary>The world that a <see cref="TestGame"/> starts in.</summary>
@@ -14,6 +16,9 @@ public sealed record GameSetup
     public int Seed { get; init; } = 1;
 
     public string SystemLanguage { get; init; } = "en";
+
+    /// <summary>The wall clock, set to <see cref="Now"/> at the first start; by default one that only the host moves.</summary>
+    public FakeTimeProvider? Time { get; init; }
 
     /// <summary>The wall clock at the first start.</summary>
     public DateTimeOffset Now { get; init; } = TestHost.StartTime;

@@ -8,7 +8,8 @@ public sealed partial class TestGame : TestHost
 {
     private readonly GameSetup _setup;
 
-    private TestGame(GameSetup setup) => _setup = setup;
+    private TestGame(GameSetup setup)
+        : base(setup.Time) => _setup = setup;
 
     /// <summary>Everything raised on the event bus since the last start.</summary>
     public List<(EAppEvent Event, object? Data)> Events { get; } = [];
@@ -56,9 +57,12 @@ public sealed partial class TestGame : TestHost
             UntilMainScene();
     }
 
+    /// <summary>The game has come past its loading to the scene that holds the menu, the table and the popups.</summary>
+    public static bool IsInMainScene => Scenes.Active.Name == "Main";
+
     public void UntilMainScene()
     {
-        Until(() => Scenes.Active.BuildIndex == TavrelGame.MainSceneIndex);
+        Until(() => IsInMainScene);
         Step();
     }
 

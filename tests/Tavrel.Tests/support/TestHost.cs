@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Runtime.CompilerServices;
 using Microsoft.Extensions.Time.Testing;
 using SkiaSharp;
@@ -17,14 +16,23 @@ public class TestHost : IDisposable
     public static readonly DateTimeOffset StartTime = new(2026, 3, 4, 12, 0, 0, TimeSpan.Zero);
 
     private readonly List<(LogType Type, string Message, string StackTrace)> _logs = [];
+    private readonly HeadlessWindow _window;
+    private FrameLoop? _loop;
     private PreferenceStore? _preferences;
     private int _wakes;
 
-    protected TestHost() => DataFolder = Directory.CreateTempSubdirectory("tavrel-test-").FullName;
+    /// <param name="time">The wall clock; by default one that only the host moves.</param>
+    protected TestHost(FakeTimeProvider? time = null)
+    {
+        DataFolder = Directory.CreateTempSubdirectory("tavrel-test-").FullName;
+        Time = time ?? new FakeTimeProvider(StartTime);
+        _window = new HeadlessWindow(Time, () => Render().Dispose());
+    }
 
     public string DataFolder { get; }
 
-    public FakeTimeProvider Time { get; } = new FollowingTime(StartTime);
+    /// <summary>The wall clock, which runs on with the host's real clock, and which a test may set.</summary>
+    public FakeTimeProvider Time { get; }
 
     public List<Uri> OpenedUrls { get; } = [];
 
@@ -62,38 +70,24 @@ public class TestHost : IDisposable
         for (var i = 0; i < frames; i++)
         {
             WorkQueue.WaitForAll();
-            Time.Advance(TimeSpan.FromSeconds(frameTime));
-            Runtime.Tick(frameTime);
+            _window.Pass(frameTime);
+            _loop!.RunFrame();
         }
     }
 
     /// <summary>
     /// Does what the window does on a still screen: draws if need be, spends a frame on its events, sleeps until the
-    /// engine's next due moment (all in all at most <paramref name="most"/> seconds), wakes <paramref name="late"/> after
-    /// it, and runs one frame for the whole time. Returns the seconds slept.
+    /// engine's next due moment (all in all at most <paramref name="most"/> seconds), waking <paramref name="late"/> after
+    /// each timed wait, and runs one frame for the whole time. Returns the seconds slept.
     /// </summary>
     /// <param name="setClock">How far the wall clock is set, forward or back, as the host falls asleep.</param>
     public double Idle(double most = 60, double late = 0.003, TimeSpan setClock = default)
     {
         WorkQueue.WaitForAll();
-        if (Display.NeedsRedraw)
-            Render().Dispose();
-
-        var sleep = Runtime.Rest(sinceFrame: FrameTime);
-        SetClock(Time.GetUtcNow() + setClock);
-
-        // A look at the wall clock runs a frame only when something has fallen due by it.
-        double looked = FrameTime;
-        for (; sleep.IsLook && looked + sleep.Seconds < most; sleep = Runtime.Rest(sinceFrame: looked))
-        {
-            looked += sleep.Seconds;
-            Time.Advance(TimeSpan.FromSeconds(sleep.Seconds));
-        }
-
-        var slept = Math.Max(FrameTime, Math.Min(most, looked + sleep.Seconds)) + late;
-        Time.Advance(TimeSpan.FromSeconds(slept - (looked - FrameTime)));
-        Runtime.Tick((float)slept);
-        return slept;
+        _window.Idle(most, late, setClock);
+        _loop!.WaitForFrame();
+        _window.EndIdle();
+        return _loop.RunFrame();
     }
 
     /// <summary>Idles for at least this long.</summary>
@@ -127,12 +121,6 @@ public class TestHost : IDisposable
         SetClock(Time.GetUtcNow() + duration);
         Runtime.SetPaused(false);
     }
-
-    /// <summary>
-    /// From now on the wall clock also runs on with the real one, as a player's does, for the benchmark's runs in a real
-    /// window. A test never does this.
-    /// </summary>
-    public void FollowRealTime() => ((FollowingTime)Time).Follow();
 
     /// <summary>Sets the wall clock, forwards or back, without running a frame.</summary>
     public void SetClock(DateTimeOffset now) => Time.AdjustTime(now);
@@ -252,19 +240,83 @@ public class TestHost : IDisposable
                 Wake = () => Interlocked.Increment(ref _wakes),
             },
             game);
+        _loop = new FrameLoop(_window);
     }
 
     private string DescribeExceptions() => string.Join(
         "\n", _logs.Where(entry => entry.Type == LogType.Exception).Take(3).Select(entry => $"{entry.Message}\n{entry.StackTrace}"));
 }
 
-/// <summary>The tests' clock, which stands still unless it is moved, or once it is told to, also runs on in real time.</summary>
-internal sealed class FollowingTime(DateTimeOffset start) : FakeTimeProvider(start)
+/// <summary>
+/// The window of the tests' host, which no event reaches. Its real clock moves only as it waits, and the wall clock runs on
+/// with it. A timed wait ends when its time is up, and as late after that as the idle under way says; a wait for an event
+/// ends only at the end of that idle.
+/// </summary>
+internal sealed class HeadlessWindow(FakeTimeProvider wallClock, Action draw) : IFrameHost
 {
-    private long? _since;
+    private double _end = double.PositiveInfinity;
+    private double _late;
+    private TimeSpan _setClock;
 
-    public void Follow() => _since ??= Stopwatch.GetTimestamp();
+    public double Seconds { get; private set; }
 
-    public override DateTimeOffset GetUtcNow() =>
-        _since is { } since ? base.GetUtcNow() + Stopwatch.GetElapsedTime(since) : base.GetUtcNow();
+    /// <summary>Real time passes, and the wall clock runs on with it.</summary>
+    public void Pass(double seconds)
+    {
+        Seconds += seconds;
+        wallClock.Advance(TimeSpan.FromSeconds(seconds));
+    }
+
+    /// <summary>
+    /// Begins an idle, which ends <paramref name="most"/> seconds from now at the latest, as if an event came, and in which
+    /// the wall clock is set by <paramref name="setClock"/> as the window falls asleep.
+    /// </summary>
+    public void Idle(double most, double late, TimeSpan setClock) => (_end, _late, _setClock) = (Seconds + most, late, setClock);
+
+    /// <summary>Ends the idle, with the wall clock set by now.</summary>
+    public void EndIdle()
+    {
+        FallAsleep();
+        (_end, _late) = (double.PositiveInfinity, 0);
+    }
+
+    public bool WaitForEvent(int milliseconds)
+    {
+        FallAsleep();
+        var until = milliseconds < 0 ? double.PositiveInfinity : Seconds + (milliseconds / 1000.0);
+        if (until < _end)
+        {
+            WaitUntil(until);
+            return false;
+        }
+
+        if (double.IsPositiveInfinity(_end))
+            throw new InvalidOperationException("The window would wait for good.");
+        WaitUntil(Math.Max(Seconds, _end));
+        return true;
+    }
+
+    public bool HandleEvent(int milliseconds)
+    {
+        if (milliseconds < 0)
+            throw new InvalidOperationException("The window would wait for good.");
+        WaitUntil(Seconds + (milliseconds / 1000.0));
+        return false;
+    }
+
+    public void DrawFrame() => draw();
+
+    public void GiveBackMemory()
+    {
+    }
+
+    /// <summary>A wait of no time, a poll, wakes on time.</summary>
+    private void WaitUntil(double until) => Pass(until - Seconds + (until > Seconds ? _late : 0));
+
+    private void FallAsleep()
+    {
+        if (_setClock != TimeSpan.Zero)
+            wallClock.AdjustTime(wallClock.GetUtcNow() + _setClock);
+        _setClock = TimeSpan.Zero;
+    }
 }
