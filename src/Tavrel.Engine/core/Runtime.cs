@@ -22,7 +22,7 @@ public static class Runtime
     /// While the sleep that the last rest promised is cut into looks at the wall clock, the readings of it at which that
     /// promise holds. A look only reads the clock against them, so that it costs little more than the host's wake.
     /// </summary>
-    private static (DateTime From, DateTime Until)? s_look;
+    private static WallClockSpan? s_look;
 
     internal static readonly LiveSet<IUpdatable> Updatables = new();
     internal static readonly LiveSet<Component> AwaitingFirstFrame = new();
@@ -108,7 +108,7 @@ public static class Runtime
     public static Sleep Rest(double sinceFrame)
     {
         if (s_look is { } look)
-            return MainThread.HasWork || Clock.UtcNow is var now && (now < look.From || now >= look.Until) ? new Sleep(0, IsRest: false) : Look(sinceFrame);
+            return MainThread.HasWork || !look.Holds(Clock.UtcNow) ? new Sleep(0, IsRest: false) : Look(sinceFrame);
 
         s_quiet = SecondsUntilDue();
         s_look = Routine.WallClockQuiet();
