@@ -47,8 +47,11 @@ public static class Runtime
                 if (updatable.DueIn <= Due.Now)
                     updatable.OnUpdate();
             }),
-            static () => Updatables.Items.Select(updatable => new DuePiece(updatable, updatable.DueIn, updatable.OnUpdate))),
-        new("routines", Routine.DueIn, Routine.StepAll, Routine.Pieces),
+            static () => Updatables.Items.Select(updatable => new DuePiece(updatable, updatable.DueIn, updatable.OnUpdate)))
+        {
+            MomentIn = static () => Updatables.Least(static updatable => updatable.DueIn is > 0 and var due ? due : Due.Never),
+        },
+        new("routines", Routine.DueIn, Routine.StepAll, Routine.Pieces) { MomentIn = Routine.NextMomentIn },
         new("tweens", Tween.DueIn, Tween.StepAll, Tween.Pieces),
         DueSource.Alone("developer GUI", typeof(Gui), static () => Gui.IsShowing, Gui.RunPass, Gui.RunPass),
         DueSource.Alone("scene change", typeof(Scenes), static () => Scenes.IsLoading, Scenes.RunPendingLoad, Scenes.RunPendingLoad),
@@ -116,10 +119,7 @@ public static class Runtime
         return sleep.IsRest ? sleep with { Released = Renderer.ReleaseHidden() } : sleep;
     }
 
-    /// <summary>
-    /// Runs one frame, in this order: posted work, first-frame hooks, per-frame updates, routines, tweens, the developer
-    /// GUI, a pending scene change, layout.
-    /// </summary>
+    /// <summary>Runs one frame: the posted work, and then the step of each of <see cref="Sources"/> in turn.</summary>
     /// <remarks>
     /// After a quiet spell that <see cref="Rest"/> promised, the clocks first catch up to one frame before now, in steps
     /// that each end where something falls due and run the same steps as a frame: what moves goes through each step, and
@@ -198,10 +198,14 @@ public static class Runtime
         ? sleep with { Milliseconds = Sleep.LookMilliseconds, IsLook = true }
         : sleep;
 
-    /// <summary>When the soonest of the things that wait for a moment, rather than for a frame, falls due.</summary>
-    private static double NextMomentIn() => Math.Min(
-        Routine.NextMomentIn(),
-        Updatables.Least(static updatable => updatable.DueIn is > 0 and var due ? due : Due.Never));
+    /// <summary>When the soonest of the work that waits for a moment, rather than for a frame, falls due.</summary>
+    private static double NextMomentIn()
+    {
+        var moment = Due.Never;
+        foreach (var source in Sources)
+            moment = Math.Min(moment, source.MomentIn());
+        return moment;
+    }
 
     private static void Notify(Action<Component> notice)
     {
