@@ -59,6 +59,9 @@ public static class Runtime
         DueSource.Alone("drawing", typeof(Display), static () => Display.NeedsRedraw, step: null, run: null),
     ];
 
+    /// <summary>Runs after each step that catches the clocks up, for the tests, which hold every source to its word there.</summary>
+    internal static Action? CaughtUp { get; set; }
+
     public static bool IsRunning => s_host is not null;
 
     public static bool IsPaused { get; private set; }
@@ -138,6 +141,7 @@ public static class Runtime
             var step = Math.Clamp(NextMomentIn(), ShortestStep, left - frame);
             Clock.Advance(step, behind: left - step);
             RunFrame();
+            CaughtUp?.Invoke();
             left -= step;
         }
 
@@ -181,7 +185,7 @@ public static class Runtime
         Updatables.Clear();
         AwaitingFirstFrame.Clear();
         IsPaused = false;
-        (s_quiet, s_look) = (0, null);
+        (s_quiet, s_look, CaughtUp) = (0, null, null);
         s_host = null;
     }
 

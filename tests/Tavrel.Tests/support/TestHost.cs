@@ -17,6 +17,7 @@ public class TestHost : IDisposable
     public static readonly DateTimeOffset StartTime = new(2026, 3, 4, 12, 0, 0, TimeSpan.Zero);
 
     private readonly List<(LogType Type, string Message, string StackTrace)> _logs = [];
+    private readonly RestCheck _rests = new();
     private PreferenceStore? _preferences;
     private int _wakes;
 
@@ -79,6 +80,7 @@ public class TestHost : IDisposable
         if (Display.NeedsRedraw)
             Render().Dispose();
 
+        _rests.BeforeSleep(this);
         var sleep = Runtime.Rest(sinceFrame: FrameTime);
         SetClock(Time.GetUtcNow() + setClock);
 
@@ -93,6 +95,7 @@ public class TestHost : IDisposable
         var slept = Math.Max(FrameTime, Math.Min(most, looked + sleep.Seconds)) + late;
         Time.Advance(TimeSpan.FromSeconds(slept - (looked - FrameTime)));
         Runtime.Tick((float)slept);
+        _rests.AfterFrame(this);
         return slept;
     }
 
@@ -190,6 +193,7 @@ public class TestHost : IDisposable
         var bitmap = new SKBitmap((int)Display.WindowPixels.X, (int)Display.WindowPixels.Y);
         using var canvas = new SKCanvas(bitmap);
         Renderer.Draw(canvas);
+        _rests.Drawn(bitmap);
         return bitmap;
     }
 
@@ -252,6 +256,7 @@ public class TestHost : IDisposable
                 Wake = () => Interlocked.Increment(ref _wakes),
             },
             game);
+        Runtime.CaughtUp = () => _rests.BeforeSleep(this);
     }
 
     private string DescribeExceptions() => string.Join(
