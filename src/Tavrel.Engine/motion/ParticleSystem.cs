@@ -112,7 +112,7 @@ public sealed class ParticleSystem(ParticleSettings settings) : Graphic, IUpdata
     }
 
     /// <summary>Particles move on, or are emitted, in the frame under way or the next.</summary>
-    private bool IsMoving => IsPlaying && Clock.Moves;
+    public bool IsMoving => IsPlaying && Clock.Moves;
 
     double IUpdatable.DueIn => Due.While(IsMoving);
 
