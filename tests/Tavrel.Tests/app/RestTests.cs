@@ -107,7 +107,21 @@ public sealed class RestTests
         },
     };
 
-    public static TheoryData<Type> Kinds => [.. OfTheGame(typeof(IUpdatable))];
+    /// <summary>Each kind, on a running game clock and on one that a full-screen ad stops for a while.</summary>
+    public static TheoryData<Type, bool> Kinds
+    {
+        get
+        {
+            var kinds = new TheoryData<Type, bool>();
+            foreach (var kind in OfTheGame(typeof(IUpdatable)))
+            {
+                kinds.Add(kind, false);
+                kinds.Add(kind, true);
+            }
+
+            return kinds;
+        }
+    }
 
     public static TheoryData<string> Others => [.. OtherWork.Keys];
 
@@ -121,13 +135,17 @@ public sealed class RestTests
 
     [Theory]
     [MemberData(nameof(Kinds))]
-    public void Each_kind_of_per_frame_component_gets_its_work_done_through_a_rest_and_then_rests(Type kind)
+    public void Each_kind_of_per_frame_component_gets_its_work_done_through_a_rest_and_then_rests(Type kind, bool clockStopped)
     {
         Assert.True(SetGoing.TryGetValue(kind, out var setGoing), $"Say in {nameof(SetGoing)} how a {kind.Name} gets work.");
         using var game = TestGame.Start();
         game.Run(3);
 
         setGoing(game);
+        // An interstitial stops the game clock for a while; where another full-screen ad is up, it stays stopped.
+        if (clockStopped && !AdsController.ShowInterstitial(EAdsPlacement.@default))
+            Clock.Scale = 0;
+
         var wasBusy = HasWork(kind);
         for (var slept = 0.0; slept < RestSpan;)
         {

@@ -87,6 +87,11 @@ public sealed class RestCheck
             Assert.True(momentIn() >= own, $"The {name} said a moment of theirs falls due sooner than they do.");
         }
 
+        // Once the game clock has stopped or started since the last frame, a turn given now would move what runs on it by
+        // that frame's delta, which a frame that came now would not: the turns wait for the next rest.
+        if (Clock.Delta > 0 != Clock.Scale > 0)
+            return;
+
         foreach (var (name, piece) in sources.SelectMany(source => source.Pieces.Select(piece => (source.Name, piece))))
         {
             if (piece is not { Run: { } run, DueIn: > Due.Now })
