@@ -256,7 +256,7 @@ public class TestHost : IDisposable
                 Wake = () => Interlocked.Increment(ref _wakes),
             },
             game);
-        Runtime.CaughtUp = () => _rests.BeforeSleep(this);
+        Runtime.CaughtUp = () => _rests.InCatchUp(this);
     }
 
     private string DescribeExceptions() => string.Join(
