@@ -25,6 +25,9 @@ public static class Clock
 
     public static long Frame { get; private set; }
 
+    /// <summary>The game clock moves in the frame under way, or at its present scale will in the next.</summary>
+    public static bool Moves => Delta > 0 || Scale > 0;
+
     /// <summary>The frame brings the clocks up to a moment before now, after a sleep, and nobody sees it.</summary>
     internal static bool IsCatchingUp { get; private set; }
 

@@ -20,7 +20,4 @@ public static class Due
 
     /// <summary>Now while <paramref name="busy"/> holds, else never.</summary>
     public static double While(bool busy) => busy ? Now : Never;
-
-    /// <summary>Now while <paramref name="busy"/> holds and the game clock moves, in the frame under way or the next.</summary>
-    public static double WhileGameClockMoves(bool busy) => While(busy && (Clock.Delta > 0 || Clock.Scale > 0));
 }

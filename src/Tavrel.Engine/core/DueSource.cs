@@ -22,6 +22,12 @@ internal readonly record struct DuePiece(object Owner, double DueIn, Action? Run
 /// <param name="Pieces">Each piece of it as it stands.</param>
 internal sealed record DueSource(string Name, Func<double> DueIn, Action? Step, Func<IEnumerable<DuePiece>> Pieces)
 {
+    /// <summary>
+    /// When the soonest of it that waits for a moment, rather than for a frame, falls due: where a step that catches the
+    /// clocks up after a sleep ends. Never for work that only ever waits for a frame.
+    /// </summary>
+    public Func<double> MomentIn { get; init; } = static () => Due.Never;
+
     /// <summary>Work that is all of one piece, which keeps its state in a static type.</summary>
     public static DueSource Alone(string name, Type owner, Func<bool> isDue, Action? step, Action? run) =>
         new(name, () => Due.While(isDue()), step, () => [new DuePiece(owner, Due.While(isDue()), run)]);

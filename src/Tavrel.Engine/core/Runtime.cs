@@ -22,7 +22,7 @@ public static class Runtime
     /// While the sleep that the last rest promised is cut into looks at the wall clock, the readings of it at which that
     /// promise holds. A look only reads the clock against them, so that it costs little more than the host's wake.
     /// </summary>
-    private static (DateTime From, DateTime Until)? s_look;
+    private static WallClockSpan? s_look;
 
     internal static readonly LiveSet<IUpdatable> Updatables = new();
     internal static readonly LiveSet<Component> AwaitingFirstFrame = new();
@@ -47,14 +47,20 @@ public static class Runtime
                 if (updatable.DueIn <= Due.Now)
                     updatable.OnUpdate();
             }),
-            static () => Updatables.Items.Select(updatable => new DuePiece(updatable, updatable.DueIn, updatable.OnUpdate))),
-        new("routines", Routine.DueIn, Routine.StepAll, Routine.Pieces),
+            static () => Updatables.Items.Select(updatable => new DuePiece(updatable, updatable.DueIn, updatable.OnUpdate)))
+        {
+            MomentIn = static () => Updatables.Least(static updatable => updatable.DueIn is > 0 and var due ? due : Due.Never),
+        },
+        new("routines", Routine.DueIn, Routine.StepAll, Routine.Pieces) { MomentIn = Routine.NextMomentIn },
         new("tweens", Tween.DueIn, Tween.StepAll, Tween.Pieces),
         DueSource.Alone("developer GUI", typeof(Gui), static () => Gui.IsShowing, Gui.RunPass, Gui.RunPass),
         DueSource.Alone("scene change", typeof(Scenes), static () => Scenes.IsLoading, Scenes.RunPendingLoad, Scenes.RunPendingLoad),
         DueSource.Alone("layout", typeof(LayoutPass), static () => LayoutPass.IsStale, LayoutPass.Run, LayoutPass.Run),
         DueSource.Alone("drawing", typeof(Display), static () => Display.NeedsRedraw, step: null, run: null),
     ];
+
+    /// <summary>Runs after each step that catches the clocks up, for the tests, which hold every source to its word there.</summary>
+    internal static Action? CaughtUp { get; set; }
 
     public static bool IsRunning => s_host is not null;
 
@@ -111,7 +117,7 @@ public static class Runtime
     internal static Sleep Rest(double sinceFrame)
     {
         if (s_look is { } look)
-            return MainThread.HasWork || Clock.UtcNow is var now && (now < look.From || now >= look.Until) ? new Sleep(0, IsRest: false) : Look(sinceFrame);
+            return MainThread.HasWork || !look.Holds(Clock.UtcNow) ? new Sleep(0, IsRest: false) : Look(sinceFrame);
 
         s_quiet = SecondsUntilDue(sinceFrame);
         s_look = Routine.WallClockQuiet();
@@ -119,10 +125,7 @@ public static class Runtime
         return sleep.IsRest ? sleep with { Released = Renderer.ReleaseHidden() } : sleep;
     }
 
-    /// <summary>
-    /// Runs one frame, in this order: posted work, first-frame hooks, per-frame updates, routines, tweens, the developer
-    /// GUI, a pending scene change, layout.
-    /// </summary>
+    /// <summary>Runs one frame: the posted work, and then the step of each of <see cref="Sources"/> in turn.</summary>
     /// <remarks>
     /// After a quiet spell that <see cref="Rest"/> promised, the clocks first catch up to one frame before now, in steps
     /// that each end where something falls due and run the same steps as a frame: what moves goes through each step, and
@@ -141,6 +144,7 @@ public static class Runtime
             var step = Math.Clamp(NextMomentIn(), ShortestStep, left - frame);
             Clock.Advance(step, behind: left - step);
             RunFrame();
+            CaughtUp?.Invoke();
             left -= step;
         }
 
@@ -184,7 +188,7 @@ public static class Runtime
         Updatables.Clear();
         AwaitingFirstFrame.Clear();
         IsPaused = false;
-        (s_quiet, s_look) = (0, null);
+        (s_quiet, s_look, CaughtUp) = (0, null, null);
         s_host = null;
     }
 
@@ -201,10 +205,14 @@ public static class Runtime
         ? sleep with { Milliseconds = Sleep.LookMilliseconds, IsLook = true }
         : sleep;
 
-    /// <summary>When the soonest of the things that wait for a moment, rather than for a frame, falls due.</summary>
-    private static double NextMomentIn() => Math.Min(
-        Routine.NextMomentIn(),
-        Updatables.Least(static updatable => updatable.DueIn is > 0 and var due ? due : Due.Never));
+    /// <summary>When the soonest of the work that waits for a moment, rather than for a frame, falls due.</summary>
+    private static double NextMomentIn()
+    {
+        var moment = Due.Never;
+        foreach (var source in Sources)
+            moment = Math.Min(moment, source.MomentIn());
+        return moment;
+    }
 
     private static void Notify(Action<Component> notice)
     {

@@ -41,13 +41,16 @@ public sealed class Animator(params AnimationState[] states) : Component, IUpdat
     /// <summary>The state has not reached its last pose.</summary>
     private bool IsPlaying => _progress < 1;
 
-    double IUpdatable.DueIn => IsTriggered ? Due.Now : Due.WhileGameClockMoves(IsPlaying);
+    /// <summary>The state moves on towards its last pose, in the frame under way or the next.</summary>
+    private bool IsMoving => IsPlaying && Clock.Moves;
+
+    double IUpdatable.DueIn => Due.While(IsTriggered || IsMoving);
 
     void IUpdatable.OnUpdate()
     {
         if (IsTriggered)
             FollowTrigger();
-        if (!IsPlaying || Clock.Delta == 0)
+        if (!IsMoving)
             return;
 
         var (state, from) = (_state, _progress);

@@ -111,11 +111,14 @@ public sealed class ParticleSystem(ParticleSettings settings) : Graphic, IUpdata
         _particles.AddRange(particles);
     }
 
-    double IUpdatable.DueIn => Due.WhileGameClockMoves(IsPlaying);
+    /// <summary>Particles move on, or are emitted, in the frame under way or the next.</summary>
+    public bool IsMoving => IsPlaying && Clock.Moves;
+
+    double IUpdatable.DueIn => Due.While(IsMoving);
 
     void IUpdatable.OnUpdate()
     {
-        if (!IsPlaying || Clock.Delta == 0)
+        if (!IsMoving)
             return;
 
         Move(Clock.Delta);

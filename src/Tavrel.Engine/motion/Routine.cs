@@ -30,6 +30,19 @@ public readonly record struct Wait(float Duration, bool Unscaled, Func<bool>? Co
     public static Wait UntilUtc(DateTime moment) => new(0, Unscaled: true, null) { Moment = moment };
 }
 
+/// <summary>
+/// The readings of the wall clock, in UTC, at which a wait for a moment of it goes on: from where the wait began, since a
+/// clock set back to before that ends it, until the moment.
+/// </summary>
+internal readonly record struct WallClockSpan(DateTime From, DateTime Until)
+{
+    public bool Holds(DateTime utc) => utc >= From && utc < Until;
+
+    /// <summary>The readings at which both go on.</summary>
+    public WallClockSpan Within(WallClockSpan other) =>
+        new(From > other.From ? From : other.From, Until < other.Until ? Until : other.Until);
+}
+
 /// <summary>The handle of a resumable sequence of steps, started with <see cref="Component.StartRoutine"/>.</summary>
 public sealed class Routine
 {
@@ -39,9 +52,7 @@ public sealed class Routine
     private Wait _wait;
     private double _resumeTime;
     private long _waitFrame;
-
-    /// <summary>The wall clock as the wait for a moment of it began.</summary>
-    private DateTime _waitFrom;
+    private WallClockSpan? _waitSpan;
 
     static Routine() => StaticState.OnReset(Running.Clear);
 
@@ -51,14 +62,15 @@ public sealed class Routine
 
     private double Now => _wait.Unscaled ? Clock.UnscaledTime : Clock.Time;
 
-    private bool IsClockSetBack => Clock.SecondsUntil(_waitFrom) > 0;
+    /// <summary>The routine waits for a moment of the wall clock, which has not ended by where the frame stands on it.</summary>
+    private bool IsWaitingForMoment => _waitSpan is { } span && span.Holds(Clock.FrameUtcNow);
 
     public void Stop()
     {
         if (!IsRunning)
             return;
 
-        (_steps, _wait) = (null, default);
+        (_steps, _wait, _waitSpan) = (null, default, null);
         Running.Remove(this);
     }
 
@@ -83,14 +95,8 @@ public sealed class Routine
     /// The readings of the wall clock at which no routine that is seen to wait for a moment of it resumes: from the latest
     /// start of such a wait, since a clock set back to before it ends it, until the soonest moment. None while none waits so.
     /// </summary>
-    internal static (DateTime From, DateTime Until)? WallClockQuiet() => Running.Fold<(DateTime From, DateTime Until)?>(null, static (quiet, routine) =>
-        routine._wait.Moment is not { } moment || routine._wait.Seen?.Invoke() == false ? quiet
-        : quiet is { } so ? (Max(so.From, routine._waitFrom), Min(so.Until, moment))
-        : (routine._waitFrom, moment));
-
-    private static DateTime Max(DateTime a, DateTime b) => a > b ? a : b;
-
-    private static DateTime Min(DateTime a, DateTime b) => a < b ? a : b;
+    internal static WallClockSpan? WallClockQuiet() => Running.Fold<WallClockSpan?>(null, static (quiet, routine) =>
+        routine._waitSpan is not { } span || routine._wait.Seen?.Invoke() == false ? quiet : quiet?.Within(span) ?? span);
 
     private double WaitDueIn()
     {
@@ -98,8 +104,8 @@ public sealed class Routine
             return Due.Now;
         if (_wait.Seen?.Invoke() == false)
             return Due.Never;
-        if (_wait.Moment is { } moment)
-            return IsClockSetBack ? Due.Now : Due.AtUtc(moment);
+        if (_waitSpan is { } span)
+            return IsWaitingForMoment ? Due.AtUtc(span.Until) : Due.Now;
 
         var left = _resumeTime - Now;
         return _wait.Unscaled ? Due.InRealSeconds(left) : Due.InGameSeconds(left);
@@ -122,15 +128,14 @@ public sealed class Routine
     {
         try
         {
-            if (_wait.Condition?.Invoke() == false || (_wait.Moment is { } moment && Due.AtUtc(moment) > Due.Now && !IsClockSetBack))
+            if (_wait.Condition?.Invoke() == false || IsWaitingForMoment)
                 return;
 
             if (_steps!.MoveNext() && IsRunning)
             {
                 _wait = _steps.Current;
                 (_resumeTime, _waitFrame) = (Now + _wait.Duration, Clock.Frame);
-                if (_wait.Moment is not null)
-                    _waitFrom = Clock.FrameUtcNow;
+                _waitSpan = _wait.Moment is { } moment ? new(Clock.FrameUtcNow, moment) : null;
                 return;
             }
         }

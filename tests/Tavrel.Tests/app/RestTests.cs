@@ -1,9 +1,3 @@
-using System.Collections;
-using System.Globalization;
-using System.Reflection;
-using System.Runtime.CompilerServices;
-using System.Text;
-using SkiaSharp;
 using Tavrel.Achievements;
 using Tavrel.Ads;
 using Tavrel.Desktop;
@@ -16,11 +10,8 @@ using Tavrel.Sdks.Notifications;
 namespace Tavrel.Tests.App;
 
 /// <summary>
-/// Whatever still has work gets its frames on a still screen, and a screen with nothing to do runs none. After each frame
-/// of a rest, every piece of work that the engine asks when it next falls due, and that says it is not due now, is given
-/// its turn anyway, as a frame that came now would give it, and must change nothing: one that does claimed rest with work
-/// left, and would stand still. The pieces come from the engine's own list, so whatever a later kind of work adds is held
-/// to its word too.
+/// Whatever still has work gets its frames on a still screen, and a screen with nothing to do runs none. Each rest of the
+/// host holds every piece of work to its word (<see cref="RestCheck"/>); these cases give every kind of work some to do.
 /// </summary>
 public sealed class RestTests
 {
@@ -116,7 +107,21 @@ public sealed class RestTests
         },
     };
 
-    public static TheoryData<Type> Kinds => [.. OfTheGame(typeof(IUpdatable))];
+    /// <summary>Each kind, on a running game clock and on one that a full-screen ad stops for a while.</summary>
+    public static TheoryData<Type, bool> Kinds
+    {
+        get
+        {
+            var kinds = new TheoryData<Type, bool>();
+            foreach (var kind in OfTheGame(typeof(IUpdatable)))
+            {
+                kinds.Add(kind, false);
+                kinds.Add(kind, true);
+            }
+
+            return kinds;
+        }
+    }
 
     public static TheoryData<string> Others => [.. OtherWork.Keys];
 
@@ -130,23 +135,25 @@ public sealed class RestTests
 
     [Theory]
     [MemberData(nameof(Kinds))]
-    public void Each_kind_of_per_frame_component_gets_its_work_done_through_a_rest_and_then_rests(Type kind)
+    public void Each_kind_of_per_frame_component_gets_its_work_done_through_a_rest_and_then_rests(Type kind, bool clockStopped)
     {
         Assert.True(SetGoing.TryGetValue(kind, out var setGoing), $"Say in {nameof(SetGoing)} how a {kind.Name} gets work.");
         using var game = TestGame.Start();
         game.Run(3);
 
         setGoing(game);
+        // An interstitial stops the game clock for a while; where another full-screen ad is up, it stays stopped.
+        if (clockStopped && !AdsController.ShowInterstitial(EAdsPlacement.@default))
+            Clock.Scale = 0;
+
         var wasBusy = HasWork(kind);
-        using var rest = new Rest(game);
         for (var slept = 0.0; slept < RestSpan;)
         {
-            slept += rest.Idle();
+            slept += game.Idle(most: 10);
             wasBusy |= HasWork(kind);
         }
 
         Assert.True(wasBusy, $"No {kind.Name} had work.");
-        Assert.Empty(rest.Idled);
         Assert.All(Running(kind), updatable => Assert.Equal(Due.Never, updatable.DueIn));
     }
 
@@ -158,11 +165,8 @@ public sealed class RestTests
         game.Run(3);
 
         var isDone = OtherWork[work]();
-        using var rest = new Rest(game);
-        for (var slept = 0.0; slept < RestSpan;)
-            slept += rest.Idle();
+        game.IdleFor(RestSpan);
 
-        Assert.Empty(rest.Idled);
         Assert.True(isDone(), $"The rest left {work} undone.");
     }
 
@@ -175,11 +179,7 @@ public sealed class RestTests
         game.Step();
 
         // From the opening on, so that the screen's own animations go through the rest.
-        using var rest = new Rest(game);
-        for (var slept = 0.0; slept < RestSpan && rest.Idled.Count == 0;)
-            slept += rest.Idle();
-
-        Assert.True(rest.Idled.Count == 0, $"The {screen} ran frames that showed nothing new for {string.Join(", ", rest.Idled)}.");
+        game.IdleFor(RestSpan);
     }
 
     /// <summary>A coin in plain view, on a canvas of its own.</summary>
@@ -224,137 +224,6 @@ public sealed class RestTests
         }
 
         list.OnEndDrag(pointer);
-    }
-
-    /// <summary>
-    /// The values that a piece of work holds, down through its structures and collections, and which objects: an object's
-    /// own fields, or the static fields of a type whose state it is.
-    /// </summary>
-    private static string Fingerprint(object owner)
-    {
-        var text = new StringBuilder();
-        if (owner is Type type)
-            WriteFields(text, null, type, BindingFlags.Static, depth: 0);
-        else
-            WriteFields(text, owner, depth: 0);
-        return text.ToString();
-    }
-
-    private static void WriteFields(StringBuilder text, object value, int depth)
-    {
-        for (var type = value.GetType(); type is not null && type != typeof(object); type = type.BaseType)
-            WriteFields(text, value, type, BindingFlags.Instance, depth);
-    }
-
-    private static void WriteFields(StringBuilder text, object? value, Type type, BindingFlags kind, int depth)
-    {
-        foreach (var field in type.GetFields(kind | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly))
-        {
-            text.Append(field.Name).Append('=');
-            Write(text, field.GetValue(value), depth + 1);
-            text.Append(';');
-        }
-    }
-
-    private static void Write(StringBuilder text, object? value, int depth)
-    {
-        switch (value)
-        {
-            case null or Delegate:
-                text.Append('-');
-                break;
-            case string or Enum or decimal:
-            case { } when value.GetType().IsPrimitive:
-                text.Append(Convert.ToString(value, CultureInfo.InvariantCulture));
-                break;
-            case IEnumerable items when depth < 4:
-                text.Append('[');
-                foreach (var item in items)
-                {
-                    Write(text, item, depth + 1);
-                    text.Append(',');
-                }
-
-                text.Append(']');
-                break;
-            case ValueType:
-                text.Append('{');
-                WriteFields(text, value, depth);
-                text.Append('}');
-                break;
-            default:
-                text.Append(value.GetType().Name).Append('#').Append(RuntimeHelpers.GetHashCode(value));
-                break;
-        }
-    }
-
-    /// <summary>
-    /// Idles as the window does, and after each frame holds every piece of work to its word. It also keeps each frame that
-    /// ran at the host's pace, drew nothing new and moved none of the work that asked for it: a frame that no animation
-    /// needed, of which a still screen runs none at all.
-    /// </summary>
-    private sealed class Rest : IDisposable
-    {
-        private readonly TestGame _game;
-        private SKBitmap? _shown;
-
-        /// <summary>Starts from what the host would see now, before it first sleeps.</summary>
-        public Rest(TestGame game)
-        {
-            _game = game;
-            HoldToTheirWord();
-        }
-
-        /// <summary>For each idle frame that nothing needed, what said it was due.</summary>
-        public List<string> Idled { get; } = [];
-
-        public double Idle()
-        {
-            // An endless tween that shows nothing is an animation that nobody sees, and needs no frame.
-            var asking = Pieces()
-                .Where(piece => piece.Piece is { Run: not null, DueIn: < 2 * TestHost.FrameTime, Owner: not Tween { Loops: Tween.Forever } })
-                .Select(piece => (piece.Name, piece.Piece.Owner, Before: Fingerprint(piece.Piece.Owner)))
-                .ToList();
-            var slept = _game.Idle(most: 10);
-            if (slept < 2 * TestHost.FrameTime && !Display.NeedsRedraw && asking.TrueForAll(piece => Fingerprint(piece.Owner) == piece.Before))
-                Idled.Add(string.Join(" and ", asking.Select(piece => $"{piece.Owner} ({piece.Name})").DefaultIfEmpty("nothing")));
-
-            HoldToTheirWord();
-            return slept;
-        }
-
-        public void Dispose() => _shown?.Dispose();
-
-        private static List<(string Name, DuePiece Piece)> Pieces() =>
-            [.. Runtime.Sources.SelectMany(source => source.Pieces().Select(piece => (source.Name, piece)))];
-
-        /// <summary>
-        /// Draws what the host would, and then gives each piece that says it is not due its turn. The drawing is the host's
-        /// work, the one with no turn in a frame: while it is not asked for, the window looks as it was last drawn.
-        /// </summary>
-        private void HoldToTheirWord()
-        {
-            // What runs on other threads posts its answer as it ends, which no rest can foresee.
-            WorkQueue.WaitForAll();
-            var pieces = Pieces();
-            foreach (var (name, piece) in pieces.Where(piece => piece.Piece.Run is null))
-            {
-                var picture = _game.Render();
-                var same = _shown is null || picture.GetPixelSpan().SequenceEqual(_shown.GetPixelSpan());
-                Assert.True(piece.DueIn <= Due.Now || same, $"The window changed, but the {name} said it was due in {piece.DueIn} s.");
-                _shown?.Dispose();
-                _shown = picture;
-            }
-
-            foreach (var (name, piece) in pieces.Where(piece => piece.Piece is { Run: not null, DueIn: > Due.Now }))
-            {
-                var before = Fingerprint(piece.Owner);
-                piece.Run!();
-                Assert.False(
-                    Display.NeedsRedraw || Fingerprint(piece.Owner) != before,
-                    $"{piece.Owner} ({name}) said it was due in {piece.DueIn} s, but still had work.");
-            }
-        }
     }
 
     public sealed record Screen(string Name, Action<TestGame> Open)

@@ -16,6 +16,7 @@ public class TestHost : IDisposable
     public static readonly DateTimeOffset StartTime = new(2026, 3, 4, 12, 0, 0, TimeSpan.Zero);
 
     private readonly List<(LogType Type, string Message, string StackTrace)> _logs = [];
+    private readonly RestCheck _rests = new();
     private readonly HeadlessWindow _window;
     private FrameLoop? _loop;
     private PreferenceStore? _preferences;
@@ -26,7 +27,7 @@ public class TestHost : IDisposable
     {
         DataFolder = Directory.CreateTempSubdirectory("tavrel-test-").FullName;
         Time = time ?? new FakeTimeProvider(StartTime);
-        _window = new HeadlessWindow(Time, () => Render().Dispose());
+        _window = new HeadlessWindow(Time, draw: () => Render().Dispose(), fallingAsleep: () => _rests.BeforeSleep(this));
     }
 
     public string DataFolder { get; }
@@ -87,7 +88,9 @@ public class TestHost : IDisposable
         _window.Idle(most, late, setClock);
         _loop!.WaitForFrame();
         _window.EndIdle();
-        return _loop.RunFrame();
+        var slept = _loop.RunFrame();
+        _rests.AfterFrame(this);
+        return slept;
     }
 
     /// <summary>Idles for at least this long.</summary>
@@ -178,6 +181,7 @@ public class TestHost : IDisposable
         var bitmap = new SKBitmap((int)Display.WindowPixels.X, (int)Display.WindowPixels.Y);
         using var canvas = new SKCanvas(bitmap);
         Renderer.Draw(canvas);
+        _rests.Drawn(bitmap);
         return bitmap;
     }
 
@@ -241,6 +245,7 @@ public class TestHost : IDisposable
             },
             game);
         _loop = new FrameLoop(_window);
+        Runtime.CaughtUp = () => _rests.InCatchUp(this);
     }
 
     private string DescribeExceptions() => string.Join(
@@ -252,8 +257,10 @@ public class TestHost : IDisposable
 /// with it. A timed wait ends when its time is up, and as late after that as the idle under way says; a wait for an event
 /// ends only at the end of that idle.
 /// </summary>
-internal sealed class HeadlessWindow(FakeTimeProvider wallClock, Action draw) : IFrameHost
+/// <param name="fallingAsleep">Runs as an idle's frame is drawn and its events begin, before the engine is asked to rest.</param>
+internal sealed class HeadlessWindow(FakeTimeProvider wallClock, Action draw, Action fallingAsleep) : IFrameHost
 {
+    private bool _eventsBegun = true;
     private double _end = double.PositiveInfinity;
     private double _late;
     private TimeSpan _setClock;
@@ -271,7 +278,8 @@ internal sealed class HeadlessWindow(FakeTimeProvider wallClock, Action draw) : 
     /// Begins an idle, which ends <paramref name="most"/> seconds from now at the latest, as if an event came, and in which
     /// the wall clock is set by <paramref name="setClock"/> as the window falls asleep.
     /// </summary>
-    public void Idle(double most, double late, TimeSpan setClock) => (_end, _late, _setClock) = (Seconds + most, late, setClock);
+    public void Idle(double most, double late, TimeSpan setClock) =>
+        (_end, _late, _setClock, _eventsBegun) = (Seconds + most, late, setClock, false);
 
     /// <summary>Ends the idle, with the wall clock set by now.</summary>
     public void EndIdle()
@@ -282,6 +290,7 @@ internal sealed class HeadlessWindow(FakeTimeProvider wallClock, Action draw) : 
 
     public bool WaitForEvent(int milliseconds)
     {
+        BeginEvents();
         FallAsleep();
         var until = milliseconds < 0 ? double.PositiveInfinity : Seconds + (milliseconds / 1000.0);
         if (until < _end)
@@ -298,6 +307,7 @@ internal sealed class HeadlessWindow(FakeTimeProvider wallClock, Action draw) : 
 
     public bool HandleEvent(int milliseconds)
     {
+        BeginEvents();
         if (milliseconds < 0)
             throw new InvalidOperationException("The window would wait for good.");
         WaitUntil(Seconds + (milliseconds / 1000.0));
@@ -312,6 +322,13 @@ internal sealed class HeadlessWindow(FakeTimeProvider wallClock, Action draw) : 
 
     /// <summary>A wait of no time, a poll, wakes on time.</summary>
     private void WaitUntil(double until) => Pass(until - Seconds + (until > Seconds ? _late : 0));
+
+    private void BeginEvents()
+    {
+        if (!_eventsBegun)
+            fallingAsleep();
+        _eventsBegun = true;
+    }
 
     private void FallAsleep()
     {

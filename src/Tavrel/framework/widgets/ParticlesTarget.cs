@@ -23,10 +23,13 @@ public sealed class ParticlesTarget(ParticleSystem system) : Component, IUpdatab
         particleSystem.Play();
     }
 
-    double IUpdatable.DueIn => Due.While(particleSystem.IsPlaying);
+    double IUpdatable.DueIn => Due.While(particleSystem.IsMoving);
 
     void IUpdatable.OnUpdate()
     {
+        if (!particleSystem.IsMoving)
+            return;
+
         var particles = array.AsSpan(0, particleSystem.GetParticles(array));
         foreach (ref var particle in particles)
         {

@@ -11,12 +11,18 @@ public sealed class UILuckyWheelPointer(Node ring, int pegs) : Component, IUpdat
     private readonly int _pegs = pegs;
     private int _sector;
 
-    double IUpdatable.DueIn => Due.While(Node.Rotation != 0 || Sector != _sector);
+    double IUpdatable.DueIn => Due.While(HasWork);
+
+    /// <summary>A peg has passed, or the pin swings back on the game clock.</summary>
+    private bool HasWork => Sector != _sector || (Node.Rotation != 0 && Clock.Moves);
 
     private int Sector => (int)MathF.Round(_ring.Rotation * _pegs / 360);
 
     void IUpdatable.OnUpdate()
     {
+        if (!HasWork)
+            return;
+
         var sector = Sector;
         var passed = sector - _sector;
         _sector = sector;
