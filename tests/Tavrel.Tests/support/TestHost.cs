@@ -86,9 +86,13 @@ public class TestHost : IDisposable
     {
         WorkQueue.WaitForAll();
         _window.Idle(most, late, setClock);
+
+        // Only the host's own rests are checked: the benchmark runs the game in a real window, where a check costs its figures.
+        Runtime.CaughtUp = () => _rests.InCatchUp(this);
         _loop!.WaitForFrame();
         _window.EndIdle();
         var slept = _loop.RunFrame();
+        Runtime.CaughtUp = null;
         _rests.AfterFrame(this);
         return slept;
     }
@@ -245,7 +249,6 @@ public class TestHost : IDisposable
             },
             game);
         _loop = new FrameLoop(_window);
-        Runtime.CaughtUp = () => _rests.InCatchUp(this);
     }
 
     private string DescribeExceptions() => string.Join(
