@@ -36,9 +36,10 @@ internal sealed class WholeFrames(string folder)
     }
 
     /// <summary>
-    /// Draws the frame just drawn once more, whole. For now that is a frame of its own, of the same graphics in the same
-    /// state: it counts a frame, and takes its graphics as drawn and its pictures as used once more, in that frame; the
-    /// surface takes what it holds for that frame, which shows the same.
+    /// Draws the frame just drawn once more, whole. Until the renderer can do that without counting it, this draws it as a
+    /// frame of its own, of the graphics as they stand: the frame count goes up once more, and the graphics are taken as
+    /// drawn, their pictures as used and their places as noted in that frame rather than in the one shown, so that the
+    /// surface takes what it holds for that frame, which shows the same (<see cref="IWindowSurface.DrawAside"/>).
     /// </summary>
     private static void DrawAgainWhole(SKCanvas canvas) => Renderer.Draw(canvas);
 }
