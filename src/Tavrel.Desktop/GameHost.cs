@@ -24,6 +24,8 @@ internal static class GameHost
         try
         {
             using var window = GameWindow.Open("Tavrel", options.Size, options.Software);
+            if (Environment.GetEnvironmentVariable(WholeFrames.Variable) is { Length: > 0 } frames)
+                window.WholeFrames = new WholeFrames(frames);
             window.Draw(canvas => DrawBackdrop(canvas, window.PixelSize));
             if (Environment.GetEnvironmentVariable(TraceVariable) is not null)
                 Console.WriteLine(FirstFrameLine);

@@ -10,8 +10,17 @@ internal interface IWindowSurface : IDisposable
     /// <summary>Draws a picture of its own, not the game's.</summary>
     void Draw(WindowSize pixels, Action<SKCanvas> draw);
 
-    /// <summary>Draws and shows the game's frame, only where it changed if the last one is still at hand.</summary>
-    void DrawFrame(WindowSize pixels);
+    /// <summary>
+    /// Draws and shows the game's frame, only where it changed if the last one is still at hand, and says whether it drew it
+    /// so, in part.
+    /// </summary>
+    bool DrawFrame(WindowSize pixels);
+
+    /// <summary>
+    /// Draws on a picture of the window's size that is not shown, the way the window's frames are drawn, and gives back its
+    /// pixels. The window still holds the frame that it held.
+    /// </summary>
+    SKBitmap DrawAside(WindowSize pixels, Action<SKCanvas> draw);
 
     /// <summary>Takes what the window shows to be lost, so that the next frame is drawn and shown whole.</summary>
     void Forget();
@@ -84,8 +93,16 @@ internal sealed unsafe class GameWindow : IDisposable
 
     public void Draw(Action<SKCanvas> draw) => _surface.Draw(PixelSize, draw);
 
-    /// <inheritdoc cref="IWindowSurface.DrawFrame"/>
-    public void DrawFrame() => _surface.DrawFrame(PixelSize);
+    /// <summary>With these, every frame that the window shows is also drawn whole and written out, for the window checks.</summary>
+    public WholeFrames? WholeFrames { get; set; }
+
+    /// <summary>Draws and shows the game's frame, only where it changed if the last one is still at hand.</summary>
+    public void DrawFrame()
+    {
+        var pixels = PixelSize;
+        var inPart = _surface.DrawFrame(pixels);
+        WholeFrames?.Write(_surface, pixels, inPart);
+    }
 
     /// <inheritdoc cref="IWindowSurface.Forget"/>
     public void Forget() => _surface.Forget();

@@ -62,7 +62,7 @@ internal sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* c
         SDL_GL_SwapWindow(window);
     }
 
-    public void DrawFrame(WindowSize pixels)
+    public bool DrawFrame(WindowSize pixels)
     {
         var target = Target(pixels);
         var last = Renderer.Frame;
@@ -72,16 +72,17 @@ internal sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* c
             // The window shows this frame already.
             Renderer.Draw(target.Canvas, changed);
             _held = Renderer.Frame;
-            return;
+            return true;
         }
 
-        if (changed is { Count: > 0 } && _held == last)
+        var only = changed is { Count: > 0 } && _held == last ? changed : null;
+        if (only is not null)
         {
             // The window's buffer gets the kept frame back, and the changes are drawn on it as a whole frame would draw them.
             using (var frame = _kept!.Snapshot())
                 Copy(frame, target.Canvas, SKRectI.Create(pixels.Width, pixels.Height));
-            Renderer.Draw(target.Canvas, changed);
-            foreach (var rect in changed)
+            Renderer.Draw(target.Canvas, only);
+            foreach (var rect in only)
             {
                 using var part = target.Snapshot(rect);
                 Copy(part, _kept.Canvas, rect);
@@ -102,6 +103,23 @@ internal sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* c
         _held = changed is null ? null : Renderer.Frame;
         skia.Flush();
         SDL_GL_SwapWindow(window);
+        return only is not null;
+    }
+
+    /// <summary>Draws through the window's own context, on a texture of the window's format, so that it draws the same pixels.</summary>
+    public SKBitmap DrawAside(WindowSize pixels, Action<SKCanvas> draw)
+    {
+        var info = new SKImageInfo(pixels.Width, pixels.Height, SKColorType.Rgba8888);
+        using var aside = SKSurface.Create(skia, budgeted: false, info, 0, GRSurfaceOrigin.BottomLeft);
+        var holdsLast = _held == Renderer.Frame;
+        draw(aside.Canvas);
+
+        // A frame drawn aside, of what the window shows, is no frame of the window's.
+        if (holdsLast)
+            _held = Renderer.Frame;
+        var bitmap = new SKBitmap(info);
+        aside.ReadPixels(info, bitmap.GetPixels(), bitmap.RowBytes, 0, 0);
+        return bitmap;
     }
 
     public void Forget() => _held = null;

@@ -35,16 +35,30 @@ internal sealed unsafe class SoftwareSurface(SDL_Window* window) : IWindowSurfac
         Show(target, pixels, null);
     }
 
-    public void DrawFrame(WindowSize pixels)
+    public bool DrawFrame(WindowSize pixels)
     {
         var target = Prepare(pixels);
         if (target is null)
-            return;
+            return false;
 
         var changed = _held == Renderer.Frame ? Renderer.ChangedRects() : null;
         Renderer.Draw(_frame!.Value.Canvas, changed);
         _held = Renderer.Frame;
         Show(target, pixels, changed);
+        return changed is not null;
+    }
+
+    public SKBitmap DrawAside(WindowSize pixels, Action<SKCanvas> draw)
+    {
+        var bitmap = new SKBitmap(pixels.Width, pixels.Height, SKColorType.Bgra8888, SKAlphaType.Premul);
+        using var canvas = new SKCanvas(bitmap);
+        var holdsLast = _held == Renderer.Frame;
+        draw(canvas);
+
+        // A frame drawn aside, of what the window shows, is no frame of the window's.
+        if (holdsLast)
+            _held = Renderer.Frame;
+        return bitmap;
     }
 
     public void Forget() => _held = null;
