@@ -36,10 +36,10 @@ internal sealed class WholeFrames(string folder)
     }
 
     /// <summary>
-    /// Draws the frame just drawn once more, whole. Until the renderer can do that without counting it, this draws it as a
-    /// frame of its own, of the graphics as they stand: the frame count goes up once more, and the graphics are taken as
-    /// drawn, their pictures as used and their places as noted in that frame rather than in the one shown, so that the
-    /// surface takes what it holds for that frame, which shows the same (<see cref="IWindowSurface.DrawAside"/>).
+    /// Draws the frame just drawn once more, whole, as a frame of its own of the graphics as they stand: the frame count goes
+    /// up once more, and the graphics are taken as drawn, their pictures as used and their places as noted in that frame
+    /// rather than in the one shown. It shows the same, so the surface takes what it holds for that frame too
+    /// (<see cref="IWindowSurface.DrawAside"/>), and the next frame is drawn in part as it would have been.
     /// </summary>
     private static void DrawAgainWhole(SKCanvas canvas) => Renderer.Draw(canvas);
 }
