@@ -41,10 +41,11 @@ internal static class Measuring
         return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
     }
 
-    /// <summary>Starts the game with a player's log level, not the tests'.</summary>
+    /// <summary>Starts the game with a player's log level, not the tests', and leaves the drawing to the probe's window.</summary>
     public static TestGame StartGame(GameSetup? setup = null) => TestGame.Start((setup ?? new GameSetup()) with
     {
         Prefs = store => store.DeleteKey(PrefsManager.GetKey(EPrefsKey.dev_debug_log_level)),
+        DrawsSteps = false,
     });
 
     /// <summary>The share of a core used over ten seconds, after three to settle; then it ends the window's loop.</summary>

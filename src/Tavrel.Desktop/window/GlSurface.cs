@@ -65,45 +65,42 @@ internal sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* c
     public bool DrawFrame(WindowSize pixels)
     {
         var target = Target(pixels);
-        var last = Renderer.Frame;
-        var changed = Renderer.ChangedRects();
-        if (changed is { Count: 0 } && _held == last)
+        var holds = _held == Renderer.Frame;
+        if (holds)
+        {
+            // The window's buffer gets the kept frame back, so that the changes are drawn on it as a whole frame would draw them.
+            using var frame = _kept!.Snapshot();
+            Copy(frame, target.Canvas, SKRectI.Create(pixels.Width, pixels.Height));
+        }
+
+        var changed = Renderer.Draw(target.Canvas, holds);
+        if (holds && changed is { Count: 0 })
         {
             // The window shows this frame already.
-            Renderer.Draw(target.Canvas, changed);
             _held = Renderer.Frame;
             return true;
         }
 
-        var only = changed is { Count: > 0 } && _held == last ? changed : null;
-        if (only is not null)
+        if (holds && changed is not null)
         {
-            // The window's buffer gets the kept frame back, and the changes are drawn on it as a whole frame would draw them.
-            using (var frame = _kept!.Snapshot())
-                Copy(frame, target.Canvas, SKRectI.Create(pixels.Width, pixels.Height));
-            Renderer.Draw(target.Canvas, only);
-            foreach (var rect in only)
+            foreach (var rect in changed)
             {
                 using var part = target.Snapshot(rect);
-                Copy(part, _kept.Canvas, rect);
+                Copy(part, _kept!.Canvas, rect);
             }
         }
-        else
+        else if (changed is not null)
         {
-            Renderer.Draw(target.Canvas);
-            if (changed is not null)
-            {
-                // A frame of small changes may well come next.
-                _kept ??= SKSurface.Create(skia, budgeted: false, new SKImageInfo(pixels.Width, pixels.Height, SKColorType.Rgba8888));
-                using var frame = target.Snapshot();
-                Copy(frame, _kept.Canvas, SKRectI.Create(pixels.Width, pixels.Height));
-            }
+            // A frame of small changes may well come next.
+            _kept ??= SKSurface.Create(skia, budgeted: false, new SKImageInfo(pixels.Width, pixels.Height, SKColorType.Rgba8888));
+            using var frame = target.Snapshot();
+            Copy(frame, _kept.Canvas, SKRectI.Create(pixels.Width, pixels.Height));
         }
 
         _held = changed is null ? null : Renderer.Frame;
         skia.Flush();
         SDL_GL_SwapWindow(window);
-        return only is not null;
+        return holds && changed is not null;
     }
 
     /// <summary>Draws through the window's own context, on a texture of the window's format, so that it draws the same pixels.</summary>
@@ -111,12 +108,7 @@ internal sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* c
     {
         var info = new SKImageInfo(pixels.Width, pixels.Height, SKColorType.Rgba8888);
         using var aside = SKSurface.Create(skia, budgeted: false, info, 0, GRSurfaceOrigin.BottomLeft);
-        var holdsLast = _held == Renderer.Frame;
         draw(aside.Canvas);
-
-        // A frame drawn aside, of what the window shows, is no frame of the window's.
-        if (holdsLast)
-            _held = Renderer.Frame;
         var bitmap = new SKBitmap(info);
         aside.ReadPixels(info, bitmap.GetPixels(), bitmap.RowBytes, 0, 0);
         return bitmap;

@@ -41,23 +41,18 @@ internal sealed unsafe class SoftwareSurface(SDL_Window* window) : IWindowSurfac
         if (target is null)
             return false;
 
-        var changed = _held == Renderer.Frame ? Renderer.ChangedRects() : null;
-        Renderer.Draw(_frame!.Value.Canvas, changed);
+        var holds = _held == Renderer.Frame;
+        var changed = Renderer.Draw(_frame!.Value.Canvas, holds);
         _held = Renderer.Frame;
-        Show(target, pixels, changed);
-        return changed is not null;
+        Show(target, pixels, holds ? changed : null);
+        return holds && changed is not null;
     }
 
     public SKBitmap DrawAside(WindowSize pixels, Action<SKCanvas> draw)
     {
         var bitmap = new SKBitmap(pixels.Width, pixels.Height, SKColorType.Bgra8888, SKAlphaType.Premul);
         using var canvas = new SKCanvas(bitmap);
-        var holdsLast = _held == Renderer.Frame;
         draw(canvas);
-
-        // A frame drawn aside, of what the window shows, is no frame of the window's.
-        if (holdsLast)
-            _held = Renderer.Frame;
         return bitmap;
     }
 

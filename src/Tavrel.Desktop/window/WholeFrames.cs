@@ -24,7 +24,7 @@ internal sealed class WholeFrames(string folder)
     {
         var frame = Renderer.Frame.ToString(CultureInfo.InvariantCulture);
         var path = Path.Combine(folder, $"{frame}.png");
-        using (var picture = surface.DrawAside(pixels, DrawAgainWhole))
+        using (var picture = surface.DrawAside(pixels, Renderer.DrawAgainWhole))
         using (var file = File.Create(path + ".new"))
             picture.PeekPixels().Encode(file, Quick);
         File.Move(path + ".new", path, overwrite: true);
@@ -34,12 +34,4 @@ internal sealed class WholeFrames(string folder)
             File.Delete(_written.Dequeue());
         File.AppendAllText(Path.Combine(folder, "shown"), $"{frame} {(inPart ? "in-part" : "whole")}\n");
     }
-
-    /// <summary>
-    /// Draws the frame just drawn once more, whole, as a frame of its own of the graphics as they stand: the frame count goes
-    /// up once more, and the graphics are taken as drawn, their pictures as used and their places as noted in that frame
-    /// rather than in the one shown. It shows the same, so the surface takes what it holds for that frame too
-    /// (<see cref="IWindowSurface.DrawAside"/>), and the next frame is drawn in part as it would have been.
-    /// </summary>
-    private static void DrawAgainWhole(SKCanvas canvas) => Renderer.Draw(canvas);
 }

@@ -15,17 +15,11 @@ internal sealed class FrameChanges
     /// <summary>More rectangles than this are drawn as the one around them all.</summary>
     private const int MostRects = 8;
 
-    /// <summary>Smoothing and a picture's placement on a whole pixel reach this far beyond a graphic's rectangle.</summary>
-    private const int PixelMargin = 2;
-
     private readonly List<SKRectI> _rects = [];
     private List<Drawn> _last = [];
     private List<Drawn> _drawing = [];
     private (Vector2 Pixels, float Scale, bool Gui) _window;
     private bool _isKnown;
-
-    /// <summary>The frame to come has been measured against the last, and may be drawn in part.</summary>
-    private bool _isMeasured;
 
     /// <summary>
     /// Where the frame that the shown graphics make now differs from the last one: nothing at all, some rectangles, or null
@@ -33,13 +27,15 @@ internal sealed class FrameChanges
     /// </summary>
     public IReadOnlyList<SKRectI>? Since(ReadOnlySpan<DrawItem> shown)
     {
-        if (!_isKnown || _window != WindowNow)
+        // The developer panel is described anew on every frame, over everything else, and tells no change of its own: while
+        // it shows, and in the frame after, every frame is drawn whole.
+        if (!_isKnown || _window != WindowNow || Gui.IsShowing)
             return null;
 
         // What the frame will draw is taken note of on the way, so that drawing it in part need not work it out again.
         _rects.Clear();
         _drawing.Clear();
-        var at = 0;
+        var (at, sensitive) = (0, false);
         foreach (ref readonly var item in shown)
         {
             if (!Renderer.IsVisible(item))
@@ -49,18 +45,18 @@ internal sealed class FrameChanges
                 return null;
 
             var was = _last[at++];
-            if (was.IsAlike(item))
+            if (!was.IsAlike(item))
             {
-                _drawing.Add(was);
-                continue;
+                if (was.Pixels is not { } before || PixelsOf(item) is not { } after)
+                    return null;
+
+                Add(before);
+                Add(after);
+                was = new Drawn(item, after);
             }
 
-            if (was.Pixels is not { } before || PixelsOf(item) is not { } after)
-                return null;
-
-            _drawing.Add(new Drawn(item, after));
-            Add(before);
-            Add(after);
+            _drawing.Add(was);
+            sensitive |= was.IsCutSensitive;
         }
 
         if (at != _last.Count)
@@ -78,21 +74,14 @@ internal sealed class FrameChanges
         var area = 0L;
         foreach (var rect in _rects)
             area += (long)rect.Width * rect.Height;
-        _isMeasured = area <= MostShare * Display.WindowPixels.X * Display.WindowPixels.Y;
-        return _isMeasured ? _rects : null;
+        return area <= MostShare * Display.WindowPixels.X * Display.WindowPixels.Y && !(sensitive && CutsSensitive()) ? _rects : null;
     }
 
-    /// <summary>A frame drawn whole takes note of each graphic as it draws it; one drawn in part was measured by <see cref="Since"/>.</summary>
+    /// <summary>A frame drawn whole takes note of each graphic as it draws it; one drawn in part was noted by <see cref="Since"/>.</summary>
     public void BeginFrame(bool inPart)
     {
-        if (inPart && !_isMeasured)
-            throw new InvalidOperationException("A frame is drawn in part only right after its changes are told.");
-
         if (!inPart)
-        {
             _drawing.Clear();
-            _isMeasured = false;
-        }
     }
 
     /// <summary>Takes note of a graphic that a frame drawn whole draws, and gives the window pixels that it may touch.</summary>
@@ -109,15 +98,19 @@ internal sealed class FrameChanges
     public void EndFrame()
     {
         (_last, _drawing) = (_drawing, _last);
-        (_window, _isKnown, _isMeasured) = (WindowNow, true, false);
+        (_window, _isKnown) = (WindowNow, true);
     }
 
     public void Clear()
     {
         _last.Clear();
         _drawing.Clear();
-        (_isKnown, _isMeasured) = (false, false);
+        _isKnown = false;
     }
+
+    /// <summary>The graphics that the last frame may have touched in a rectangle of window pixels, from back to front.</summary>
+    public List<Graphic> DrawnIn(SKRectI rect) =>
+        [.. _last.Where(drawn => drawn.Pixels is not { } pixels || pixels.IntersectsWith(rect)).Select(drawn => drawn.Graphic)];
 
     private static (Vector2, float, bool) WindowNow => (Display.WindowPixels, Display.Scale, Gui.IsShowing);
 
@@ -133,12 +126,24 @@ internal sealed class FrameChanges
 
         var pixels = onCanvas.Transform(Display.CanvasToWindow);
         var rect = new SKRectI(
-            (int)MathF.Floor(pixels.Min.X) - PixelMargin,
-            (int)MathF.Floor(pixels.Min.Y) - PixelMargin,
-            (int)MathF.Ceiling(pixels.Max.X) + PixelMargin,
-            (int)MathF.Ceiling(pixels.Max.Y) + PixelMargin);
+            (int)MathF.Floor(pixels.Min.X), (int)MathF.Floor(pixels.Min.Y), (int)MathF.Ceiling(pixels.Max.X), (int)MathF.Ceiling(pixels.Max.Y));
         rect.Intersect(new SKRectI(0, 0, (int)Display.WindowPixels.X, (int)Display.WindowPixels.Y));
         return rect.IsEmpty ? SKRectI.Empty : rect;
+    }
+
+    /// <summary>
+    /// Whether the rectangles reach a graphic that comes out otherwise where their clip cuts it (<see cref="Drawn.IsCutSensitive"/>):
+    /// such a frame is drawn whole.
+    /// </summary>
+    private bool CutsSensitive()
+    {
+        foreach (var drawn in _drawing)
+        {
+            if (drawn.IsCutSensitive && (drawn.Pixels is not { } pixels || _rects.Exists(rect => rect.IntersectsWith(pixels))))
+                return true;
+        }
+
+        return false;
     }
 
     /// <summary>Joins a rectangle to those that it overlaps or touches, and those to each other.</summary>
@@ -161,12 +166,18 @@ internal sealed class FrameChanges
         _rects.Add(rect);
     }
 
-    /// <summary>A graphic as a frame drew it, with the window pixels that it touched.</summary>
+    /// <summary>
+    /// A graphic as a frame drew it, with the window pixels that it touched, and whether a clip that cuts it gives other
+    /// pixels: a rounded one, whose smoothed edge Skia works out afresh for each clip that it meets, or one that cuts a stroke
+    /// of the graphic's own that comes out so (<see cref="Graphic.IsCutSensitive"/>).
+    /// </summary>
     private readonly record struct Drawn(
-        Graphic Graphic, int Version, Rect Rect, Matrix3x2 ToCanvas, float Alpha, Rect Clip, float ClipRadius, SKRectI? Pixels)
+        Graphic Graphic, int Version, Rect Rect, Matrix3x2 ToCanvas, float Alpha, Rect Clip, float ClipRadius, SKRectI? Pixels, bool IsCutSensitive)
     {
         public Drawn(in DrawItem item, SKRectI? pixels)
-            : this(item.Graphic, item.Graphic.Version, item.Rect, item.ToCanvas, item.Alpha, item.Clip, item.ClipRadius, pixels)
+            : this(
+                item.Graphic, item.Graphic.Version, item.Rect, item.ToCanvas, item.Alpha, item.Clip, item.ClipRadius, pixels,
+                item.ClipRadius > 0 || item.Graphic.IsCutSensitive(item))
         {
         }
 

@@ -36,6 +36,9 @@ internal sealed class Painter
         _rasters.BeginFrame(canvas.Context as GRContext);
     }
 
+    /// <summary>Draws on another canvas within the frame under way, or the last one, without starting a frame.</summary>
+    public void DrawOn(SKCanvas canvas) => _canvas = canvas;
+
     public RasterCache Rasters => _rasters;
 
     public bool ReleaseHidden() => _rasters.ReleaseHidden();
@@ -53,6 +56,15 @@ internal sealed class Painter
         _fillPaint.IsAntialias = toCanvas.M12 != 0;
         Canvas.DrawRect(rect.ToSkia(), _fillPaint);
     }
+
+    /// <summary>
+    /// Whether a stroke through this matrix gives other pixels where a clip cuts it short than where it is drawn whole, as
+    /// Skia does in memory: a turned fill is smoothed, which it works out afresh for the clip, and a picture at another size
+    /// than its own but upright is resampled in steps that start where the clip starts its rows. A picture copied pixel for
+    /// pixel, or turned (<see cref="TurnedRasters"/>), gives the same pixels, as does an upright fill.
+    /// </summary>
+    public static bool IsCutSensitive(bool picture, in Matrix3x2 toCanvas) =>
+        picture ? toCanvas.M12 == 0 && toCanvas.M21 == 0 && !IsExact(toCanvas) : toCanvas.M12 != 0;
 
     public void DrawSprite(ref Raster? raster, Sprite sprite, Rect rect, in Matrix3x2 toCanvas, Color tint)
     {
@@ -124,7 +136,11 @@ internal sealed class Painter
         return IsExact(matrix) && corner.X <= 0 && corner.Y <= 0 && corner.X + whole.X >= window.Max.X && corner.Y + whole.Y >= window.Max.Y;
     }
 
-    /// <summary>The local rectangle that a sprite's picture may cover, its padding and a pixel of rounding included.</summary>
+    /// <summary>
+    /// The local rectangle that a sprite's picture may cover: its bleed, and beyond that the picture's clear pixel and the
+    /// rounding of its bleed, size and place to whole pixels, and of its size to quarter units. It is the one margin by which
+    /// a frame drawn in part reaches beyond what a graphic draws.
+    /// </summary>
     public static Rect Reach(Sprite sprite, Rect rect) => Reach(sprite.BleedAt(RasterCache.SizeOf(rect.Size)), rect);
 
     /// <inheritdoc cref="Reach(Sprite, Rect)"/>

@@ -14,15 +14,11 @@ public static class Renderer
     private static readonly FrameChanges Changes = new();
     private static readonly SKRegion Region = new();
 
-    /// <summary>The draw list has been collected for the frame that is drawn next.</summary>
-    private static bool s_isCollected;
-
     static Renderer() => StaticState.OnReset(() =>
     {
         List.Clear();
         Painter.Clear();
         Changes.Clear();
-        s_isCollected = false;
     });
 
     /// <summary>How many turned sprites are kept as pictures at their angle.</summary>
@@ -31,28 +27,73 @@ public static class Renderer
     /// <summary>The frame being drawn, or else the last one drawn.</summary>
     public static long Frame => Painter.Rasters.Frame;
 
+    /// <summary>Draws the whole frame.</summary>
+    public static void Draw(SKCanvas canvas) => Draw(canvas, List.Collect(), only: null);
+
     /// <summary>
-    /// Where a frame drawn now would differ from the last one drawn, in window pixels: no rectangle when nowhere, or null
-    /// when it must be drawn whole. A canvas that still holds the last frame needs only these drawn again. The frame must
-    /// be drawn right after, whole or in part, before anything changes: it reuses the graphics collected here.
+    /// Draws the frame, and gives back where it differs from the last one drawn, in window pixels: no rectangle when
+    /// nowhere, or null when it may differ anywhere. On a canvas that still holds the last frame, only those rectangles are
+    /// drawn again, each graphic in them as the whole frame would draw it, in its order, and what the frame leaves as it was
+    /// counts as drawn; on any other, the whole frame is drawn.
     /// </summary>
-    public static IReadOnlyList<SKRectI>? ChangedRects()
+    public static IReadOnlyList<SKRectI>? Draw(SKCanvas canvas, bool holdsLastFrame)
     {
-        s_isCollected = true;
-        return Changes.Since(Shown(List.Collect()));
+        var items = List.Collect();
+        var changed = Changes.Since(Shown(items));
+        Draw(canvas, items, holdsLastFrame ? changed : null);
+        return changed;
     }
 
-    public static void Draw(SKCanvas canvas) => Draw(canvas, only: null);
+    /// <summary>
+    /// Draws the frame just drawn once more, whole, on another canvas of the same kind, for a check of a frame drawn in part
+    /// against it. It goes through the same strokes but commits nothing that the frames after it go by: it counts no frame,
+    /// takes no graphic as drawn, notes no change, and stamps, paints or lets go no picture that the frame itself did not.
+    /// </summary>
+    public static void DrawAgainWhole(SKCanvas canvas)
+    {
+        var hadBuffer = Painter.Rasters.Turned.HasBuffer;
+        Painter.DrawOn(canvas);
+        var whole = canvas.Save();
+        canvas.Clear(SKColors.Black);
+        var clip = (DrawList.WholeWindow, 0f);
+        foreach (ref readonly var item in Shown(List.Collected))
+        {
+            if (!IsVisible(item))
+                continue;
+
+            ClipFor(canvas, item, ref clip, whole);
+            item.Graphic.Draw(Painter, item);
+        }
+
+        canvas.RestoreToCount(whole);
+        Gui.Draw(canvas);
+
+        // A turned sprite that moves where the frame drawn in part did not draw it is resampled in a buffer that the frame
+        // itself did not make.
+        if (!hadBuffer)
+            Painter.Rasters.Turned.ReleaseBuffer();
+    }
 
     /// <summary>
-    /// Draws the frame, or with <paramref name="only"/>, the rectangles of it that <see cref="ChangedRects"/> has just told,
-    /// on a canvas that holds the last frame. Each graphic comes out in those as the whole frame would draw it, in its
-    /// order, and what the frame leaves as it was counts as drawn.
+    /// For the tests' host, which draws the frames of its steps only where the window would draw them in part: draws the
+    /// frame on a canvas that holds the last one drawn, as <see cref="Draw(SKCanvas, bool)"/> does, where it changes a few
+    /// small places or nothing. Otherwise it draws and commits nothing, so that the next frame is still told against the
+    /// last one drawn, and gives back null.
     /// </summary>
-    public static void Draw(SKCanvas canvas, IReadOnlyList<SKRectI>? only)
+    internal static IReadOnlyList<SKRectI>? DrawInPartForTests(SKCanvas canvas)
     {
-        var items = s_isCollected ? List.Collected : List.Collect();
-        s_isCollected = false;
+        var items = List.Collect();
+        var changed = Changes.Since(Shown(items));
+        if (changed is not null)
+            Draw(canvas, items, changed);
+        return changed;
+    }
+
+    /// <summary>The graphics that the last frame may have drawn in a rectangle of window pixels, from back to front.</summary>
+    internal static List<Graphic> DrawnIn(SKRectI rect) => Changes.DrawnIn(rect);
+
+    private static void Draw(SKCanvas canvas, ReadOnlySpan<DrawItem> items, IReadOnlyList<SKRectI>? only)
+    {
         Painter.BeginFrame(canvas);
         Changes.BeginFrame(inPart: only is not null);
         var whole = canvas.Save();
@@ -87,14 +128,7 @@ public static class Renderer
                 continue;
             }
 
-            if (clip != (item.Clip, item.ClipRadius))
-            {
-                clip = (item.Clip, item.ClipRadius);
-                canvas.RestoreToCount(unclipped);
-                canvas.Save();
-                ClipTo(canvas, item.Clip, item.ClipRadius);
-            }
-
+            ClipFor(canvas, item, ref clip, unclipped);
             Stroke(item, keeping: false);
         }
 
@@ -197,6 +231,18 @@ public static class Renderer
         && item.Clip is { Width: > 0, Height: > 0 }
         && item.ToCanvas.GetDeterminant() != 0
         && (!item.Graphic.StaysInBounds || item.Rect.Grow(CullingMargin).Transform(item.ToCanvas).Overlaps(item.Clip));
+
+    /// <summary>Clips the canvas to a graphic's clip, unless the graphic drawn before it had the same one.</summary>
+    private static void ClipFor(SKCanvas canvas, in DrawItem item, ref (Rect Rect, float Radius) clip, int unclipped)
+    {
+        if (clip == (item.Clip, item.ClipRadius))
+            return;
+
+        clip = (item.Clip, item.ClipRadius);
+        canvas.RestoreToCount(unclipped);
+        canvas.Save();
+        ClipTo(canvas, item.Clip, item.ClipRadius);
+    }
 
     private static void ClipTo(SKCanvas canvas, Rect rect, float radius)
     {

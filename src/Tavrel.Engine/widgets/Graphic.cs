@@ -37,6 +37,12 @@ public abstract class Graphic : Component
     /// </summary>
     internal virtual Rect? Reach(in DrawItem item) => item.Rect;
 
+    /// <summary>
+    /// Whether drawing it, as the draw list places it, gives other pixels where a clip cuts it short than where it is drawn
+    /// whole; see <see cref="Painter.IsCutSensitive"/>.
+    /// </summary>
+    internal virtual bool IsCutSensitive(in DrawItem item) => false;
+
     internal abstract void Draw(Painter painter, in DrawItem item);
 
     internal void Changed() => Version++;

@@ -31,6 +31,10 @@ public sealed class Image : Graphic
 
     internal override Rect? Reach(in DrawItem item) => Sprite is null ? item.Rect : Painter.Reach(Sprite, item.Rect);
 
+    /// <summary>A radial fill is clipped to a smoothed wedge.</summary>
+    internal override bool IsCutSensitive(in DrawItem item) =>
+        (FillAmount < 1 && FillMethod == FillMethod.Radial) || Painter.IsCutSensitive(Sprite is not null, item.ToCanvas);
+
     internal override void Draw(Painter painter, in DrawItem item)
     {
         if (FillAmount == 0)

@@ -51,6 +51,8 @@ public sealed class Label : Graphic, ILayout
         return Painter.Reach(TextSprite.BleedOf(layout), TextRect(item.Rect, style, size));
     }
 
+    internal override bool IsCutSensitive(in DrawItem item) => Painter.IsCutSensitive(picture: true, item.ToCanvas);
+
     /// <summary>Where the text's picture goes in the node's rectangle.</summary>
     private static Rect TextRect(Rect rect, TextStyle style, Vector2 size)
     {

@@ -26,22 +26,16 @@ public sealed class CountdownFrameTests
         Display.Resize(width, height);
         game.Run(2);
 
-        // The window's picture, which stays from one frame to the next.
-        using var kept = new SKBitmap(width, height);
-        using var canvas = new SKCanvas(kept);
-        Renderer.Draw(canvas);
+        game.Idle();
         var (ticks, largest) = (0, 0L);
-        while (ticks < 4)
+        game.Surface.Drew = drawn =>
         {
-            game.Idle();
-            if (!Display.NeedsRedraw)
-                continue;
-
-            var changed = DrawAsTheWindowDoes(game, canvas, kept);
-            Assert.NotNull(changed);
-            ticks += changed.Count > 0 ? 1 : 0;
-            largest = Math.Max(largest, changed.Sum(rect => (long)rect.Width * rect.Height));
-        }
+            Assert.NotNull(drawn);
+            ticks += drawn.Count > 0 ? 1 : 0;
+            largest = Math.Max(largest, drawn.Sum(rect => (long)rect.Width * rect.Height));
+        };
+        while (ticks < 4)
+            IdleAndCheck(game);
 
         Assert.InRange(largest, 1, width * height / 20);
     }
@@ -66,9 +60,7 @@ public sealed class CountdownFrameTests
         using var game = TestGame.Start(StillScreens.Setup);
         StillScreens.Counting["table-countdown"](game);
         game.Run(2);
-        using var kept = new SKBitmap(540, 960);
-        using var canvas = new SKCanvas(kept);
-        Renderer.Draw(canvas);
+        game.Idle();
 
         var level = game.Labels.Single(label => label.Text.StartsWith("Level", StringComparison.Ordinal));
         var now = game.Time.GetUtcNow();
@@ -94,32 +86,22 @@ public sealed class CountdownFrameTests
         }
 
         var (frames, partial) = (0, 0);
+        game.Surface.Drew = drawn => partial += drawn is { Count: > 0 } ? 1 : 0;
         for (var wakes = 0; wakes < 12; wakes++)
-        {
-            if (Display.NeedsRedraw)
-            {
-                frames++;
-                partial += DrawAsTheWindowDoes(game, canvas, kept) is { Count: > 0 } ? 1 : 0;
-            }
-
-            game.Idle();
-        }
+            frames += IdleAndCheck(game) ? 1 : 0;
 
         Assert.True(frames >= 2 && partial >= 1, $"{frames} frames, {partial} of them in part");
     }
 
     /// <summary>
-    /// Draws on the picture that the window keeps, only where the frame changed, and checks it against a whole frame, on
-    /// which the graphics that the frame left as they were count as shown all the same.
+    /// Idles as the window does, and says whether it drew a frame; the host has checked each drawn in part against the whole
+    /// frame. The graphics that such a frame leaves as they were count as shown all the same.
     /// </summary>
-    private static IReadOnlyList<SKRectI>? DrawAsTheWindowDoes(TestGame game, SKCanvas canvas, SKBitmap kept)
+    private static bool IdleAndCheck(TestGame game)
     {
-        var changed = Renderer.ChangedRects();
-        Renderer.Draw(canvas, changed);
+        var frame = Renderer.Frame;
+        game.Idle();
         Assert.All(Renderer.VisibleGraphics(), graphic => Assert.True(graphic.IsShown, $"{graphic} is on screen"));
-
-        using var whole = game.Render();
-        Pictures.AssertAlike(whole, kept, tolerance: 0);
-        return changed;
+        return Renderer.Frame != frame;
     }
 }

@@ -236,6 +236,15 @@ public sealed class DrawingTests : IDisposable
         WindowResized,
         ParticlesFlying,
         NothingThatShows,
+        PanelChanged,
+        TextBesideThePanel,
+        RingFilled,
+        TextInARoundedClip,
+        PictureFilledToItsPaddingMoved,
+        ClipOpened,
+        OrderSwapped,
+        FrontGraphicRemoved,
+        TextOnAScaledPicture,
     }
 
     /// <summary>Whether only some rectangles are drawn again, and how many pixels they hold at most.</summary>
@@ -251,9 +260,18 @@ public sealed class DrawingTests : IDisposable
         { Change.WindowResized, false, 0 },
         { Change.ParticlesFlying, false, 0 },
         { Change.NothingThatShows, true, 0 },
+        { Change.PanelChanged, false, 0 },
+        { Change.TextBesideThePanel, false, 0 },
+        { Change.RingFilled, false, 0 },
+        { Change.TextInARoundedClip, false, 0 },
+        { Change.PictureFilledToItsPaddingMoved, true, 2 * 70 * 70 },
+        { Change.ClipOpened, true, 2 * 120 * 50 },
+        { Change.OrderSwapped, false, 0 },
+        { Change.FrontGraphicRemoved, false, 0 },
+        { Change.TextOnAScaledPicture, false, 0 },
     };
 
-    /// <remarks>A part drawn again on the kept picture must come out as the whole frame, to the last bit.</remarks>
+    /// <remarks>The host draws a part again on the picture that it keeps, and holds it to the whole frame, to the last bit.</remarks>
     [Theory]
     [MemberData(nameof(Changes))]
     public void A_frame_that_changes_a_few_small_places_draws_only_those_and_comes_out_as_a_whole_one(Change change, bool isPartial, int mostPixels)
@@ -273,11 +291,27 @@ public sealed class DrawingTests : IDisposable
             Speed = (100, 200),
             Scale = (0.2f, 0.3f),
         })));
+        var ring = Scenes.Spawn(Ui.Image(glow, 150, 150).At(300, 600));
+        (ring.FillMethod, ring.FillAmount) = (FillMethod.Radial, 0.3f);
+        Scenes.Spawn(Ui.Group("Row", Ui.Label(Theme.Strong, 300, 60, "12").Bind(out var rank)).Sized(200, 100).At(-300, 150).Clipped(30));
+        var padded = Scenes.Spawn(Ui.Image(Sprite.Fixed(100, 100, canvas => canvas.Clear(SKColors.Orange)), 100, 100).At(300, -700));
+        var window = Scenes.Spawn(Ui.Group("Window", Ui.Label(Theme.Strong, 200, 60, "Open")).Sized(100, 60).At(300, 300).Clipped());
+        Image Square(SKColor color) => Ui.Image(Sprite.Fixed(80, 80, canvas => canvas.Clear(color)), 80, 80);
+        Scenes.Spawn(Ui.Group("Pair", Square(SKColors.Red).Bind(out var under), Square(SKColors.Blue)).Sized(80, 80).At(-300, -400));
+        Scenes.Spawn(Ui.Group("Gui").Having(new GuiText { Text = change is Change.PanelChanged or Change.TextBesideThePanel ? "a" : null }, out var panelText));
+        var stripes = Sprite.Stretchy((canvas, rect) =>
+        {
+            using var paint = new SKPaint { Color = SKColors.White };
+            canvas.Clear(SKColors.Navy);
+            for (var x = rect.Left; x < rect.Right; x += 3)
+                canvas.DrawRect(x, rect.Top, 1.5f, rect.Height, paint);
+        });
+        var pressed = Scenes.Spawn(Ui.Image(stripes, 128, 132).At(306.008761f, -191.121325f).With(Ui.Label(Theme.Strong, 80, 40, "58").Bind(out var onPressed)));
+        pressed.Node.Scale = new Vector2(1.094024f);
+        var front = Scenes.Spawn(Ui.Label(Theme.Strong, 200, 60, "Front").At(-250, -550));
         _host.Step();
+        _host.Render().Dispose();
 
-        using var kept = new SKBitmap(540, 960);
-        using var canvas = new SKCanvas(kept);
-        Renderer.Draw(canvas);
         switch (change)
         {
             case Change.TextUnderACover:
@@ -312,18 +346,40 @@ public sealed class DrawingTests : IDisposable
                 hidden.Text = "2";
                 Display.Invalidate();
                 break;
+            case Change.PanelChanged:
+                panelText.Text = "b";
+                break;
+            case Change.TextBesideThePanel:
+                label.Text = "03:59:37";
+                break;
+            case Change.RingFilled:
+                ring.FillAmount = 0.35f;
+                break;
+            case Change.TextInARoundedClip:
+                rank.Text = "11";
+                break;
+            case Change.PictureFilledToItsPaddingMoved:
+                padded.Node.AnchoredPosition += new Vector2(-1.3f, 2.7f);
+                break;
+            case Change.ClipOpened:
+                window.SizeDelta = new Vector2(200, 60);
+                break;
+            case Change.OrderSwapped:
+                under.Node.BringToFront();
+                break;
+            case Change.FrontGraphicRemoved:
+                front.Node.SetActive(false);
+                break;
+            case Change.TextOnAScaledPicture:
+                onPressed.Text = "59";
+                break;
         }
 
-        var changed = Renderer.ChangedRects();
-        Assert.Equal(isPartial, changed is not null);
-        if (changed is null || change == Change.WindowResized)
-            return;
-
-        Assert.InRange(changed.Sum(rect => rect.Width * rect.Height), mostPixels == 0 ? 0 : 1, mostPixels);
-        Renderer.Draw(canvas, changed);
+        _host.Render().Dispose();
+        var drawn = _host.Surface.LastDrawn;
+        Assert.Equal(isPartial, drawn is not null);
+        Assert.InRange(drawn?.Sum(rect => rect.Width * rect.Height) ?? 0, mostPixels == 0 ? 0 : 1, mostPixels);
         Assert.True(label.IsShown && panel.IsShown);
-        using var whole = _host.Render();
-        Pictures.AssertAlike(whole, kept, tolerance: 0);
     }
 
     [Fact]
@@ -333,26 +389,21 @@ public sealed class DrawingTests : IDisposable
         Scenes.Spawn(Ui.Image(Sprite.Fixed(100, 100, _ => paintings++)).At(0, 400));
         var card = Scenes.Spawn(Ui.Image(Sprite.Fixed(100, 140, canvas => canvas.Clear(SKColors.Orange))).At(0, -400).Rotated(20));
         var countdown = Scenes.Spawn(Ui.Label(Theme.Strong, 200, 60, "00:10"));
-        using var kept = new SKBitmap(540, 960);
-        using var canvas = new SKCanvas(kept);
-        Renderer.Draw(canvas);
-        Renderer.Draw(canvas);
+        _host.Render().Dispose();
+        _host.Render().Dispose();
         Assert.Equal((1, 1), (paintings, Renderer.TurnedPictures));
 
         // A rest after any of them lets go of the countdown's earlier texts, and of nothing that is on screen.
         for (var left = 9; left > 5; left--)
         {
             countdown.Text = $"00:{left:D2}";
-            var changed = Renderer.ChangedRects();
-            Assert.True(changed is [_], "Only the countdown is drawn again.");
-            Renderer.Draw(canvas, changed);
+            _host.Render().Dispose();
+            Assert.True(_host.Surface.LastDrawn is [_], "Only the countdown is drawn again.");
             Assert.True(card.IsShown);
             Assert.Equal(1, Renderer.TurnedPictures);
             Renderer.ReleaseHidden();
         }
 
-        using var whole = _host.Render();
-        Pictures.AssertAlike(whole, kept, tolerance: 0);
         Assert.Equal((1, 1), (paintings, Renderer.TurnedPictures));
     }
 
@@ -537,5 +588,21 @@ public sealed class DrawingTests : IDisposable
         first.SetActive(false);
         _host.Step();
         Assert.Equal(new Rect(10, 32.5f, 100, 50), last.CanvasBounds);
+    }
+}
+
+/// <summary>A line of the developer GUI, as the panel shows it.</summary>
+internal sealed class GuiText : Component, IGuiDrawer
+{
+    public string? Text { get; set; }
+
+    public void OnGui()
+    {
+        if (Text is null)
+            return;
+
+        using (Gui.Area(new Rect(10, 10, 200, 60)))
+        using (Gui.Vertical("Box"))
+            Gui.Label(Text);
     }
 }

@@ -43,4 +43,7 @@ public sealed record GameSetup
 
     /// <summary>Hand the game over before its first frame, instead of in the main scene.</summary>
     public bool StopBeforeFirstFrame { get; init; }
+
+    /// <summary>A step draws its frame where the window would draw it in part, and checks it; the benchmark's window draws them instead.</summary>
+    public bool DrawsSteps { get; init; } = true;
 }

@@ -9,7 +9,7 @@ public sealed partial class TestGame : TestHost
     private readonly GameSetup _setup;
 
     private TestGame(GameSetup setup)
-        : base(setup.Time) => _setup = setup;
+        : base(setup.Time) => (_setup, DrawsSteps) = (setup, setup.DrawsSteps);
 
     /// <summary>Everything raised on the event bus since the last start.</summary>
     public List<(EAppEvent Event, object? Data)> Events { get; } = [];

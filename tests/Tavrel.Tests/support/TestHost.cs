@@ -27,7 +27,7 @@ public class TestHost : IDisposable
     {
         DataFolder = Directory.CreateTempSubdirectory("tavrel-test-").FullName;
         Time = time ?? new FakeTimeProvider(StartTime);
-        _window = new HeadlessWindow(Time, draw: () => Render().Dispose(), fallingAsleep: () => _rests.BeforeSleep(this));
+        _window = new HeadlessWindow(Time, draw: DrawFrame, fallingAsleep: () => _rests.BeforeSleep(this));
     }
 
     public string DataFolder { get; }
@@ -36,6 +36,12 @@ public class TestHost : IDisposable
     public FakeTimeProvider Time { get; }
 
     public List<Uri> OpenedUrls { get; } = [];
+
+    /// <summary>What the frames are drawn on, where the window would draw them.</summary>
+    public DrawingSurface Surface { get; } = new();
+
+    /// <summary>Whether a step draws its frame where the window would draw it in part; the benchmark's window draws them instead.</summary>
+    protected bool DrawsSteps { get; init; } = true;
 
     /// <summary>How often the engine has asked for a frame sooner than it said it would need one.</summary>
     public int Wakes => _wakes;
@@ -73,6 +79,8 @@ public class TestHost : IDisposable
             WorkQueue.WaitForAll();
             _window.Pass(frameTime);
             _loop!.RunFrame();
+            if (DrawsSteps && Display.NeedsRedraw && Surface.DrawInPart())
+                _rests.Drawn(Surface.Picture);
         }
     }
 
@@ -180,13 +188,12 @@ public class TestHost : IDisposable
 
     public void Tap(string captionOrName) => Tap(Button(captionOrName));
 
+    /// <summary>Draws the frame as the window would, and gives a copy of what the window then shows.</summary>
     public SKBitmap Render()
     {
-        var bitmap = new SKBitmap((int)Display.WindowPixels.X, (int)Display.WindowPixels.Y);
-        using var canvas = new SKCanvas(bitmap);
-        Renderer.Draw(canvas);
-        _rests.Drawn(bitmap);
-        return bitmap;
+        Surface.Draw();
+        _rests.Drawn(Surface.Picture);
+        return Surface.Picture.Copy();
     }
 
     /// <summary>Saves the frame in <c>artifacts/screens/</c>.</summary>
@@ -224,6 +231,7 @@ public class TestHost : IDisposable
     public void Dispose()
     {
         Quit();
+        Surface.Dispose();
         Directory.Delete(DataFolder, recursive: true);
         GC.SuppressFinalize(this);
         Assert.True(AllowExceptions || !Exceptions.Any(), DescribeExceptions());
@@ -249,6 +257,13 @@ public class TestHost : IDisposable
             },
             game);
         _loop = new FrameLoop(_window);
+    }
+
+    /// <summary>Draws the frame as the window does when the frame loop asks it to.</summary>
+    private void DrawFrame()
+    {
+        Surface.Draw();
+        _rests.Drawn(Surface.Picture);
     }
 
     private string DescribeExceptions() => string.Join(
