@@ -245,6 +245,8 @@ public sealed class DrawingTests : IDisposable
         OrderSwapped,
         FrontGraphicRemoved,
         TextOnAScaledPicture,
+        SpriteSwapped,
+        GroupFaded,
     }
 
     /// <summary>Whether only some rectangles are drawn again, and how many pixels they hold at most.</summary>
@@ -269,6 +271,8 @@ public sealed class DrawingTests : IDisposable
         { Change.OrderSwapped, false, 0 },
         { Change.FrontGraphicRemoved, false, 0 },
         { Change.TextOnAScaledPicture, false, 0 },
+        { Change.SpriteSwapped, true, 70 * 70 },
+        { Change.GroupFaded, true, 130 * 100 },
     };
 
     /// <remarks>The host draws a part again on the picture that it keeps, and holds it to the whole frame, to the last bit.</remarks>
@@ -309,6 +313,7 @@ public sealed class DrawingTests : IDisposable
         var pressed = Scenes.Spawn(Ui.Image(stripes, 128, 132).At(306.008761f, -191.121325f).With(Ui.Label(Theme.Strong, 80, 40, "58").Bind(out var onPressed)));
         pressed.Node.Scale = new Vector2(1.094024f);
         var front = Scenes.Spawn(Ui.Label(Theme.Strong, 200, 60, "Front").At(-250, -550));
+        Scenes.Spawn(Ui.Group("Faded", Ui.Label(Theme.Strong, 200, 60, "x2")).Sized(200, 60).At(-250, 650).Having(new CanvasGroup(), out var fading));
         _host.Step();
         _host.Render().Dispose();
 
@@ -372,6 +377,12 @@ public sealed class DrawingTests : IDisposable
                 break;
             case Change.TextOnAScaledPicture:
                 onPressed.Text = "59";
+                break;
+            case Change.SpriteSwapped:
+                small.Sprite = Sprite.Fixed(100, 100, canvas => canvas.Clear(SKColors.Teal));
+                break;
+            case Change.GroupFaded:
+                fading.Alpha = 0.5f;
                 break;
         }
 
