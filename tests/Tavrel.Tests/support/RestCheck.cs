@@ -74,7 +74,7 @@ public sealed class RestCheck
         {
             if (drawing.DueIn() is var own && own > Due.Now)
             {
-                host.Render().Dispose();
+                host.DrawFrame();
                 Assert.False(_drewAnew, $"The window changed, but the {drawing.Name} said it was due in {own} s.");
             }
         }

@@ -191,9 +191,11 @@ public class TestHost : IDisposable
     /// <summary>Draws the frame as the window would, and gives a copy of what the window then shows.</summary>
     public SKBitmap Render()
     {
-        Surface.Draw();
-        _rests.Drawn(Surface.Picture);
-        return Surface.Picture.Copy();
+        DrawFrame();
+        var shown = Surface.Picture;
+        var copy = new SKBitmap(shown.Info);
+        shown.GetPixelSpan().CopyTo(copy.GetPixelSpan());
+        return copy;
     }
 
     /// <summary>Saves the frame in <c>artifacts/screens/</c>.</summary>
@@ -259,8 +261,8 @@ public class TestHost : IDisposable
         _loop = new FrameLoop(_window);
     }
 
-    /// <summary>Draws the frame as the window does when the frame loop asks it to.</summary>
-    private void DrawFrame()
+    /// <summary>Draws the frame as the window does, and tells the rest check what the window shows from now on.</summary>
+    internal void DrawFrame()
     {
         Surface.Draw();
         _rests.Drawn(Surface.Picture);
