@@ -89,7 +89,10 @@ public static class Renderer
         return changed;
     }
 
-    /// <summary>The graphics that the last frame may have drawn in a rectangle of window pixels, from back to front.</summary>
+    /// <summary>
+    /// The graphics that the last frame may have drawn in a rectangle of window pixels, from back to front: what the tests'
+    /// check names where a frame drawn in part comes out otherwise than whole.
+    /// </summary>
     internal static List<Graphic> DrawnIn(SKRectI rect) => Changes.DrawnIn(rect);
 
     private static void Draw(SKCanvas canvas, ReadOnlySpan<DrawItem> items, IReadOnlyList<SKRectI>? only)
@@ -194,10 +197,9 @@ public static class Renderer
     private static void KeepAsItWas(in DrawItem item)
     {
         var graphic = item.Graphic;
-        if (graphic.LastPicture is ({ Image: not null } picture, var frame) && frame == Frame - 1)
+        if (graphic.LastPicture is { Image: not null } picture)
         {
             picture.LastUsed = Frame;
-            graphic.LastPicture = (picture, Frame);
             return;
         }
 
@@ -212,7 +214,7 @@ public static class Renderer
             Keep(item);
         else
             item.Graphic.Draw(Painter, item);
-        item.Graphic.LastPicture = Painter.OnlyPicture is { } picture ? (picture, Frame) : null;
+        item.Graphic.LastPicture = Painter.OnlyPicture;
     }
 
     private static bool Meets(SKRectI pixels, IReadOnlyList<SKRectI> rects)

@@ -22,8 +22,8 @@ public abstract class Graphic : Component
     /// <summary>Grows with every change to what the graphic itself shows, so that a frame can tell what it must draw again.</summary>
     internal int Version { get; private set; }
 
-    /// <summary>The one picture that a frame drew or kept the graphic with, and that frame; null where it took none or more.</summary>
-    internal (Raster Picture, long Frame)? LastPicture { get; set; }
+    /// <summary>The one picture that the last frame to show it drew or kept the graphic with; null where it took none or more.</summary>
+    internal Raster? LastPicture { get; set; }
 
     /// <summary>
     /// Whether drawing it, as the draw list places it, leaves no pixel of the window as it was; an image asks

@@ -247,6 +247,7 @@ public sealed class DrawingTests : IDisposable
         TextOnAScaledPicture,
         SpriteSwapped,
         GroupFaded,
+        ImageResized,
     }
 
     /// <summary>Whether only some rectangles are drawn again, and how many pixels they hold at most.</summary>
@@ -273,6 +274,7 @@ public sealed class DrawingTests : IDisposable
         { Change.TextOnAScaledPicture, false, 0 },
         { Change.SpriteSwapped, true, 70 * 70 },
         { Change.GroupFaded, true, 130 * 100 },
+        { Change.ImageResized, true, 80 * 70 },
     };
 
     /// <remarks>The host draws a part again on the picture that it keeps, and holds it to the whole frame, to the last bit.</remarks>
@@ -383,6 +385,9 @@ public sealed class DrawingTests : IDisposable
                 break;
             case Change.GroupFaded:
                 fading.Alpha = 0.5f;
+                break;
+            case Change.ImageResized:
+                small.Node.SizeDelta = new Vector2(140, 100);
                 break;
         }
 
