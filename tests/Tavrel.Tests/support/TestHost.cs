@@ -71,7 +71,10 @@ public class TestHost : IDisposable
         return host;
     }
 
-    /// <summary>Runs frames. Background work is always finished first, so that every run is the same.</summary>
+    /// <summary>
+    /// Runs frames, and draws each that the window would draw in part (<see cref="DrawingSurface.DrawInPart"/>). Background
+    /// work is always finished first, so that every run is the same.
+    /// </summary>
     public void Step(int frames = 1, float frameTime = FrameTime)
     {
         for (var i = 0; i < frames; i++)
