@@ -42,8 +42,9 @@ public sealed class DrawingSurface : IDisposable
     /// <summary>
     /// Draws the frame of a step where the window would draw it in part, and leaves it undrawn where the window would draw it
     /// whole; says whether it drew it. Much of the window moves through most steps, as in a deal or a spin of the wheel, and
-    /// drawing each of those frames whole made the suite more than fifteen times slower; such a frame has nothing to check. The next
-    /// frame is told against the last one drawn, so every frame drawn in part is still drawn on the picture that it changes.
+    /// drawing each of those frames whole made the suite more than eight times slower; such a frame has nothing to check.
+    /// The next frame is told against the last one drawn, so every frame drawn in part is still drawn on the picture that it
+    /// changes.
     /// </summary>
     public bool DrawInPart()
     {
