@@ -120,6 +120,39 @@ public sealed class LuckyWheelTests
         Assert.DoesNotContain(game.Labels, label => label.Text.StartsWith("Free spin", StringComparison.Ordinal));
     }
 
+    /// <remarks>
+    /// The wait is counted on local readings, as the wheel stores its end: the night the clocks go back, four hours of it
+    /// last five, and the countdown and the spin agree on it.
+    /// </remarks>
+    [Fact]
+    public void The_free_spin_and_its_countdown_keep_one_local_wait_across_a_change_of_daylight_saving()
+    {
+        var start = new DateTimeOffset(2026, 11, 1, 4, 0, 0, TimeSpan.Zero);
+        using var game = TestGame.Start(new GameSetup
+        {
+            Zone = Zones.WithSummerTime,
+            Now = start,
+            Remote = new() { ["lucky_wheel_items"] = Wheel(Entry("COINS", 1, "5")) },
+        });
+        game.StartLevel();
+        Show(game);
+        game.MakeAdsUnavailable();
+        Win(game);
+
+        game.SetClock(start.AddHours(4.5));
+        game.Run(0.3f);
+        Assert.Equal(0, game.Inventory.GetCount(Spin));
+        Assert.True(game.Shows("Free spin in 00:30:03"), "Half an hour is left by the local clock, after four and a half hours of real time.");
+
+        game.SetClock(start.AddHours(5).AddMinutes(-1));
+        game.Run(0.3f);
+        Assert.Equal(0, game.Inventory.GetCount(Spin));
+
+        game.SetClock(start.AddHours(5).AddMinutes(1));
+        game.Run(0.3f);
+        Assert.Equal(1, game.Inventory.GetCount(Spin));
+    }
+
     [Theory]
     [InlineData(3.9, 0)]
     [InlineData(4.1, 1)]
