@@ -51,7 +51,6 @@ public static class Renderer
     /// </summary>
     public static void DrawAgainWhole(SKCanvas canvas)
     {
-        var hadBuffer = Painter.Rasters.Turned.HasBuffer;
         Painter.DrawOn(canvas);
         var whole = canvas.Save();
         canvas.Clear(SKColors.Black);
@@ -67,11 +66,6 @@ public static class Renderer
 
         canvas.RestoreToCount(whole);
         Gui.Draw(canvas);
-
-        // A turned sprite that moves where the frame drawn in part did not draw it is resampled in a buffer that the frame
-        // itself did not make.
-        if (!hadBuffer)
-            Painter.Rasters.Turned.ReleaseBuffer();
     }
 
     /// <summary>

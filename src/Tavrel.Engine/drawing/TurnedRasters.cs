@@ -13,9 +13,6 @@ internal sealed class TurnedRasters(RasterCache cache)
 {
     private SKBitmap? _scratch;
 
-    /// <summary>A sprite in motion has been resampled in the buffer since it was last let go.</summary>
-    public bool HasBuffer => _scratch is not null;
-
     /// <summary>Lets go of the buffer, which holds nothing that stays on screen, and says whether there was one.</summary>
     public bool ReleaseBuffer()
     {

@@ -248,6 +248,8 @@ public sealed class DrawingTests : IDisposable
         SpriteSwapped,
         GroupFaded,
         ImageResized,
+        PanelClosed,
+        TextOnATurnedFill,
     }
 
     /// <summary>Whether only some rectangles are drawn again, and how many pixels they hold at most.</summary>
@@ -275,6 +277,8 @@ public sealed class DrawingTests : IDisposable
         { Change.SpriteSwapped, true, 70 * 70 },
         { Change.GroupFaded, true, 130 * 100 },
         { Change.ImageResized, true, 80 * 70 },
+        { Change.PanelClosed, false, 0 },
+        { Change.TextOnATurnedFill, false, 0 },
     };
 
     /// <remarks>The host draws a part again on the picture that it keeps, and holds it to the whole frame, to the last bit.</remarks>
@@ -304,7 +308,7 @@ public sealed class DrawingTests : IDisposable
         var window = Scenes.Spawn(Ui.Group("Window", Ui.Label(Theme.Strong, 200, 60, "Open")).Sized(100, 60).At(300, 300).Clipped());
         Image Square(SKColor color) => Ui.Image(Sprite.Fixed(80, 80, canvas => canvas.Clear(color)), 80, 80);
         Scenes.Spawn(Ui.Group("Pair", Square(SKColors.Red).Bind(out var under), Square(SKColors.Blue)).Sized(80, 80).At(-300, -400));
-        Scenes.Spawn(Ui.Group("Gui").Having(new GuiText { Text = change is Change.PanelChanged or Change.TextBesideThePanel ? "a" : null }, out var panelText));
+        Scenes.Spawn(Ui.Group("Gui").Having(new GuiText { Text = change is Change.PanelChanged or Change.TextBesideThePanel or Change.PanelClosed ? "a" : null }, out var panelText));
         var stripes = Sprite.Stretchy((canvas, rect) =>
         {
             using var paint = new SKPaint { Color = SKColors.White };
@@ -316,6 +320,8 @@ public sealed class DrawingTests : IDisposable
         pressed.Node.Scale = new Vector2(1.094024f);
         var front = Scenes.Spawn(Ui.Label(Theme.Strong, 200, 60, "Front").At(-250, -550));
         Scenes.Spawn(Ui.Group("Faded", Ui.Label(Theme.Strong, 200, 60, "x2")).Sized(200, 60).At(-250, 650).Having(new CanvasGroup(), out var fading));
+        Scenes.Spawn(Ui.Group("Slab").Sized(160, 80).At(-250, 380).Rotated(15).Having(new Image { Color = Color.Hex(0x40A0FF) }));
+        var onSlab = Scenes.Spawn(Ui.Label(Theme.Strong, 120, 50, "3").At(-190, 400));
         _host.Step();
         _host.Render().Dispose();
 
@@ -388,6 +394,13 @@ public sealed class DrawingTests : IDisposable
                 break;
             case Change.ImageResized:
                 small.Node.SizeDelta = new Vector2(140, 100);
+                break;
+            case Change.PanelClosed:
+                panelText.Text = null;
+                _host.Step();
+                break;
+            case Change.TextOnATurnedFill:
+                onSlab.Text = "4";
                 break;
         }
 

@@ -44,6 +44,22 @@ public sealed class IdleTests : IDisposable
         Assert.Equal(due, Runtime.SecondsUntilDue(), 3);
     }
 
+    /// <remarks>A full-screen ad stops the game clock; the frame after it ends, what moves on it moves again at once.</remarks>
+    [Fact]
+    public void What_moves_on_the_game_clock_rests_while_it_stops_and_is_due_as_soon_as_it_runs_again()
+    {
+        _node.Add(new Animator(new AnimationState("Slow", 5)));
+        _host.Step();
+
+        Clock.Scale = 0;
+        _host.Step();
+        _host.Render().Dispose();
+        Assert.Equal(double.PositiveInfinity, Runtime.SecondsUntilDue());
+
+        Clock.Scale = 1;
+        Assert.Equal(0, Runtime.SecondsUntilDue());
+    }
+
     [Theory]
     [InlineData(0, 0.016, 0, false)]
     [InlineData(0.01, 0.016, 0, false)]
@@ -172,6 +188,25 @@ public sealed class IdleTests : IDisposable
 
         Assert.Equal(journal, _journal);
         Assert.Equal(slid, _node.AnchoredPosition.X, 1);
+    }
+
+    /// <remarks>Each source of work says where its moments fall, so a per-frame component's comes in its place as a routine's does.</remarks>
+    [Fact]
+    public void A_moment_that_a_per_frame_component_waits_for_inside_a_sleep_comes_in_its_place_among_the_waits()
+    {
+        // The component comes to life in the frame that the host's first step runs.
+        var start = 0.0;
+        _node.Add(new AtMoment(Clock.UtcNow.AddSeconds(TestHost.FrameTime + 1.05), () => _journal.Add(Invariant($"component at {Clock.Time - start:F2}"))));
+        var host = Still();
+        start = Clock.Time;
+        host.StartRoutine(After(1.1f, () => _journal.Add(Invariant($"B at {Clock.Time - start:F2}"))));
+        host.StartRoutine(After(1, () => _journal.Add(Invariant($"A at {Clock.Time - start:F2}"))));
+
+        Assert.Equal(1000, Runtime.Rest(sinceFrame: 0).Milliseconds);
+        _host.Time.Advance(TimeSpan.FromSeconds(1.2));
+        Runtime.Tick(1.2f);
+
+        Assert.Equal(["A at 1.00", "component at 1.05", "B at 1.10"], _journal);
     }
 
     /// <summary>How far the wall clock is set during the first look, and how long the host may sleep on after it.</summary>
@@ -312,6 +347,20 @@ public sealed class IdleTests : IDisposable
     {
         yield return Wait.UntilUtc(utc);
         action();
+    }
+
+    /// <summary>Does its work once, at a moment of the wall clock.</summary>
+    private sealed class AtMoment(DateTime utc, Action work) : Component, IUpdatable
+    {
+        private bool _done;
+
+        public double DueIn => _done ? Due.Never : Due.AtUtc(utc);
+
+        public void OnUpdate()
+        {
+            _done = true;
+            work();
+        }
     }
 
     /// <summary>What keeps the engine busy: started on a finished animator and its node.</summary>

@@ -25,6 +25,7 @@ public sealed class TimeSinceTests
     [Theory]
     [InlineData("2026-11-01T05:55Z", 10, false, false, 2)] // 1:55 summer time to 1:05 winter time
     [InlineData("2026-11-01T05:40Z", 40, true, false, 2)] // 1:40 to 1:20: a new session, but not an hour away
+    [InlineData("2026-11-01T06:55Z", 15, false, false, 2)] // 1:55 winter time, which summer time showed an hour before
     [InlineData("2026-03-08T06:55Z", 10, false, false, 2)] // 1:55 winter time to 3:05 summer time
     [InlineData("2026-06-10T12:00Z", -60, true, true, 2)] // the clock set back an hour
     [InlineData("2026-06-10T12:00Z", -4 * 24 * 60, true, true, 0)] // a day and a half before the install
