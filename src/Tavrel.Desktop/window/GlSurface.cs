@@ -103,7 +103,10 @@ internal sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* c
         return holds && changed is not null;
     }
 
-    /// <summary>Draws through the window's own context, on a texture of the window's format, so that it draws the same pixels.</summary>
+    /// <summary>
+    /// Draws through the window's own context, on a texture of the window's format. The edges of some shapes come out a step
+    /// of a channel otherwise there than in the window's buffer.
+    /// </summary>
     public SKBitmap DrawAside(WindowSize pixels, Action<SKCanvas> draw)
     {
         var info = new SKImageInfo(pixels.Width, pixels.Height, SKColorType.Rgba8888);

@@ -6,7 +6,8 @@ namespace Tavrel.Desktop;
 /// <summary>
 /// For the window checks, which set <see cref="Variable"/> to a folder: each frame that the window shows is drawn once more,
 /// whole and aside, and written there as <c>N.png</c> by its number, and then a line "N whole" or "N in-part" is added to
-/// <c>shown</c>. A picture of the window taken while the last line stays the same must be that frame's, pixel for pixel.
+/// <c>shown</c>. A picture of the window taken while the last line stays the same must be that frame's: pixel for pixel
+/// in memory, and under OpenGL within a step of a channel (<see cref="GlSurface.DrawAside"/>).
 /// </summary>
 internal sealed class WholeFrames(string folder)
 {
